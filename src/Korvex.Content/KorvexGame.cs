@@ -1,0 +1,18 @@
+namespace Korvex.Content;
+
+/// <summary>The whole game as the engine sees it: every scene, every resource and the fonts.</summary>
+public static class KorvexGame
+{
+    public static GameData Data { get; } = new("game.korvex.stunts", ListScenes(), ListResources(), Fonts.All);
+
+    // The game starts with the first.
+    private static SceneDefinition[] ListScenes() =>
+    [
+    ];
+
+    private static ResourceCatalogue ListResources()
+    {
+        var resources = new ResourceCatalogue();
+        return resources;
+    }
+}

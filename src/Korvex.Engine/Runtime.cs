@@ -1,0 +1,92 @@
+namespace Korvex.Engine;
+
+/// <summary>What a game consists of. Its first scene is the one that it starts with.</summary>
+public sealed record GameData(string Identifier, IReadOnlyList<SceneDefinition> Scenes, ResourceCatalogue Resources, IReadOnlyList<Font> Fonts);
+
+/// <summary>The surroundings of a run. The same surroundings and the same input give the same run.</summary>
+public sealed record RuntimeSetup
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+
+    public Action<LogLine>? LogReader { get; init; }
+
+    public float TickLength { get; init; } = 1f / GameTime.TicksPerSecond;
+
+    public (int Width, int Height) ScreenSize { get; init; } = (Screen.StandardWidth, Screen.StandardHeight);
+
+    /// <summary>Makes every background load take the same number of ticks, by waiting for it. A window never waits.</summary>
+    public bool WaitsForLoads { get; init; } = true;
+}
+
+/// <summary>One run of a game. The engine's services are static, so there is one run at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private readonly RuntimeSetup setup;
+
+    public Runtime(GameData game, RuntimeSetup setup)
+    {
+        this.setup = setup;
+        EndScene(game.Scenes);
+        Log.Reader = setup.LogReader;
+        Resources.Catalogue = game.Resources;
+        GameTime.Restart(setup.Clock, setup.TickLength);
+        Dice.Restart(setup.Seed);
+        Screen.Restart(setup.ScreenSize.Width, setup.ScreenSize.Height);
+        Sound.Restart();
+    }
+
+    /// <summary>Changes to a scene between two ticks.</summary>
+    public void Open(string scene)
+    {
+        Scenes.Load(scene);
+        EndTick();
+    }
+
+    public void Tick()
+    {
+        GameTime.Advance();
+        Schedule.StartPending();
+
+        if (GameTime.Delta > 0)
+        {
+            Schedule.PhysicsStep.Run();
+        }
+
+        Schedule.StartPending();
+        Schedule.Frame.Run();
+        DelayedCalls.Run();
+        Routines.Run(atFrameEnd: false);
+        Tweens.Run();
+        Schedule.Animate.Run();
+        Schedule.LateFrame.Run();
+        Schedule.Gui.Run();
+        Routines.Run(atFrameEnd: true);
+        Sound.Advance();
+        EndTick();
+    }
+
+    public void Dispose() => EndScene([]);
+
+    private static void EndScene(IEnumerable<SceneDefinition> nextScenes)
+    {
+        Scenes.Restart(nextScenes);
+        Schedule.StartPending();
+        Schedule.Prune();
+        DelayedCalls.Clear();
+        Routines.Clear();
+        Tweens.Clear();
+        Destruction.Clear();
+    }
+
+    private void EndTick()
+    {
+        Destruction.Run();
+        Scenes.ChangeIfDue(setup.WaitsForLoads);
+
+        // A picture may follow, and it must not show a scene or a page that has not been set up yet.
+        Schedule.StartPending();
+        Schedule.Prune();
+    }
+}
