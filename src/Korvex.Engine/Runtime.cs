@@ -18,6 +18,9 @@ public sealed record RuntimeSetup
 
     /// <summary>Makes every background load take the same number of ticks, by waiting for it. A window never waits.</summary>
     public bool WaitsForLoads { get; init; } = true;
+
+    /// <summary>The program around the game; none answers nothing.</summary>
+    public IHostActivity? Host { get; init; }
 }
 
 /// <summary>One run of a game. The engine's services are static, so there is one run at a time.</summary>
@@ -35,6 +38,8 @@ public sealed class Runtime : IDisposable
         Dice.Restart(setup.Seed);
         Screen.Restart(setup.ScreenSize.Width, setup.ScreenSize.Height);
         Sound.Restart();
+        Host.Restart();
+        Host.Activity = setup.Host;
     }
 
     /// <summary>Changes to a scene between two ticks.</summary>
@@ -47,6 +52,7 @@ public sealed class Runtime : IDisposable
     public void Tick()
     {
         GameTime.Advance();
+        Host.DeliverReplies();
         Schedule.StartPending();
 
         if (GameTime.Delta > 0)
