@@ -14,8 +14,12 @@ public sealed class GameRun : IDisposable
     private readonly List<LogLine> faults = [];
     private readonly Runtime runtime;
 
-    private GameRun(GameData game, int seed, FakeTimeProvider clock)
+    private readonly bool failsOnFaults;
+    private int logRead;
+
+    private GameRun(GameData game, int seed, FakeTimeProvider clock, bool failOnFaults)
     {
+        failsOnFaults = failOnFaults;
         GameState.Restart();
         Clock = clock;
         runtime = new Runtime(game, new RuntimeSetup { Clock = clock, Seed = seed, LogReader = Read });
@@ -28,10 +32,11 @@ public sealed class GameRun : IDisposable
     public Scene Scene => Scenes.Active;
 
     /// <summary>Starts the game at its first scene, or at the scene named.</summary>
-    public static GameRun Start(string? scene = null, int seed = 0, DateTimeOffset? clock = null, GameData? game = null)
+    public static GameRun Start(
+        string? scene = null, int seed = 0, DateTimeOffset? clock = null, GameData? game = null, bool failOnFaults = true)
     {
         game ??= Korvex.Content.KorvexGame.Data;
-        var run = new GameRun(game, seed, new FakeTimeProvider(clock ?? DefaultStart));
+        var run = new GameRun(game, seed, new FakeTimeProvider(clock ?? DefaultStart), failOnFaults);
         string? first = scene ?? game.Scenes.FirstOrDefault()?.Name;
         if (first is not null) run.runtime.Open(first);
         run.ThrowFaults();
@@ -63,6 +68,14 @@ public sealed class GameRun : IDisposable
         return condition();
     }
 
+    /// <summary>The log lines written since the last call.</summary>
+    public IReadOnlyList<LogLine> TakeLog()
+    {
+        List<LogLine> fresh = Log[logRead..];
+        logRead = Log.Count;
+        return fresh;
+    }
+
     public void Dispose() => runtime.Dispose();
 
     private void Read(LogLine line)
@@ -73,7 +86,7 @@ public sealed class GameRun : IDisposable
 
     private void ThrowFaults()
     {
-        if (faults.Count == 0) return;
+        if (faults.Count == 0 || !failsOnFaults) return;
 
         string report = string.Join(Environment.NewLine, faults.Select(fault => fault.Text));
         faults.Clear();
