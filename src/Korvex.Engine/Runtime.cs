@@ -18,6 +18,9 @@ public sealed record RuntimeSetup
 
     /// <summary>Makes every background load take the same number of ticks, by waiting for it. A window never waits.</summary>
     public bool WaitsForLoads { get; init; } = true;
+
+    /// <summary>Where the preferences are kept between runs; by default nowhere.</summary>
+    public IPreferenceVault Vault { get; init; } = new MemoryVault();
 }
 
 /// <summary>One run of a game. The engine's services are static, so there is one run at a time.</summary>
@@ -35,6 +38,7 @@ public sealed class Runtime : IDisposable
         Dice.Restart(setup.Seed);
         Screen.Restart(setup.ScreenSize.Width, setup.ScreenSize.Height);
         Sound.Restart();
+        Preferences.Restart(setup.Vault);
     }
 
     /// <summary>Changes to a scene between two ticks.</summary>
@@ -88,5 +92,6 @@ public sealed class Runtime : IDisposable
         // A picture may follow, and it must not show a scene or a page that has not been set up yet.
         Schedule.StartPending();
         Schedule.Prune();
+        Preferences.Save();
     }
 }
