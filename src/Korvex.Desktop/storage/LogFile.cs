@@ -24,7 +24,8 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException)
         {
-            (errors ?? Console.Error).WriteLine($"Korvex cannot write its log to {path} ({trouble.Message}); it runs without one.");
+            var notice = $"Korvex cannot write its log to {path} ({trouble.Message}); it runs without one.";
+            (errors ?? Console.Error).WriteLine(notice);
         }
     }
 

@@ -52,18 +52,24 @@ public static class PreferenceJson
             var values = new Dictionary<string, Preference>();
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                var value = property.Value;
-                if (value.ValueKind == JsonValueKind.String) values[property.Name] = Preference.Of(value.GetString()!);
-                else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number)) values[property.Name] = Preference.Of(number);
-                else
+                if (Decode(property.Value) is not { } value)
                 {
                     problem = $"the value of \"{property.Name}\" is neither a 32-bit integer nor a text";
                     return null;
                 }
+
+                values[property.Name] = value;
             }
 
             problem = "";
             return values;
         }
     }
+
+    private static Preference? Decode(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => Preference.Of(value.GetString()!),
+        JsonValueKind.Number when value.TryGetInt32(out var number) => Preference.Of(number),
+        _ => null,
+    };
 }

@@ -141,6 +141,7 @@ public sealed class SaveFile : IPreferenceVault, IDisposable
     {
         if (troubleReported) return;
         troubleReported = true;
-        errors.WriteLine($"Korvex cannot save your progress to {path} ({trouble.Message}); play goes on and the last saved file is left as it was.");
+        errors.WriteLine($"Korvex cannot save your progress to {path} ({trouble.Message}); "
+            + "play goes on and the last saved file is left as it was.");
     }
 }

@@ -55,11 +55,13 @@ internal static class SaveReading
         try
         {
             File.Move(file, aside);
-            errors.WriteLine($"Korvex found the save file {file} damaged ({problem}); it is kept as {aside} and the last good copy is used.");
+            errors.WriteLine($"Korvex found the save file {file} damaged ({problem}); "
+                + $"it is kept as {aside} and the last good copy is used.");
         }
         catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException)
         {
-            errors.WriteLine($"Korvex found the save file {file} damaged ({problem}) and could not set it aside ({trouble.Message}).");
+            errors.WriteLine($"Korvex found the save file {file} damaged ({problem}) "
+                + $"and could not set it aside ({trouble.Message}).");
         }
     }
 }

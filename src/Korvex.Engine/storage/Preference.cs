@@ -14,6 +14,4 @@ public readonly record struct Preference
     public static Preference Of(int number) => new(number, null);
 
     public static Preference Of(string text) => new(0, text);
-
-    public override string ToString() => Text ?? Number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -2,7 +2,10 @@ using System.Buffers.Binary;
 
 namespace Korvex.Game;
 
-/// <summary>An integer array as a stored text: base64 of a kind byte (1) and each element in four bytes, low byte first.</summary>
+/// <summary>
+/// An integer array as a stored text: the base64 of a kind byte (1) followed by each element in four bytes,
+/// low byte first whatever the machine.
+/// </summary>
 public static class IntArrayText
 {
     public enum Reading

@@ -40,7 +40,10 @@ public sealed class PlayerPrefManager : Component
 
     public static void setIntArrayVal(string key, int[] values) => Preferences.SetText(key, IntArrayText.Write(values));
 
-    /// <summary>The stored array, as long as it was stored; <paramref name="defSize"/> copies of <paramref name="defVal"/> for an absent key.</summary>
+    /// <summary>
+    /// The stored array, as long as it was stored; <paramref name="defSize"/> copies of <paramref name="defVal"/>
+    /// for an absent key, which stays absent; an empty array and an error line for a damaged text.
+    /// </summary>
     public static int[] getIntArrayVal(string key, int defVal, int defSize)
     {
         if (!Preferences.HasKey(key)) return Enumerable.Repeat(defVal, defSize).ToArray();

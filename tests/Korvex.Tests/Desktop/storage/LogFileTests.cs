@@ -19,7 +19,10 @@ public sealed class LogFileTests
         log.Read(new LogLine(LogLevel.Error, "Corrupt preference file for bikesUnlocked_KX"));
 
         Assert.Equal(
-            ["2026-12-30 07:31:39.000 INFO    level 3 opened", "2026-12-30 07:31:40.250 ERROR   Corrupt preference file for bikesUnlocked_KX"],
+            [
+                "2026-12-30 07:31:39.000 INFO    level 3 opened",
+                "2026-12-30 07:31:40.250 ERROR   Corrupt preference file for bikesUnlocked_KX",
+            ],
             ReadWhileOpen(path));
         Assert.Empty(folder.ErrorLines);
     }

@@ -26,7 +26,11 @@ public sealed class SaveFileTests : IDisposable
         using (var file = OpenFile())
         {
             Assert.Empty(file.Open());
-            for (var coins = 0; coins < 500; coins++) file.Keep(new Dictionary<string, Preference> { ["c"] = Preference.Of(coins) }, false);
+            for (var coins = 0; coins < 500; coins++)
+            {
+                file.Keep(new Dictionary<string, Preference> { ["coins"] = Preference.Of(coins) }, erasedAll: false);
+            }
+
             file.Keep(Earlier, erasedAll: false);
             file.Flush();
         }
