@@ -71,7 +71,12 @@ public sealed class Runtime : IDisposable
         EndTick();
     }
 
-    public void Dispose() => EndScene([]);
+    /// <summary>Ends the run; what the last objects wrote as they went is kept too.</summary>
+    public void Dispose()
+    {
+        EndScene([]);
+        Preferences.Save();
+    }
 
     private static void EndScene(IEnumerable<SceneDefinition> nextScenes)
     {

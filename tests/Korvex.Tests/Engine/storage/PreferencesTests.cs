@@ -71,6 +71,17 @@ public sealed class PreferencesTests
     }
 
     [Fact]
+    public void What_changed_after_the_last_tick_is_kept_when_the_run_ends()
+    {
+        var run = new StoreRun();
+        run.Tick();
+        Preferences.SetInt("quit", 1);
+        run.Dispose();
+
+        Assert.Equal(Preference.Of(1), run.Memory.Kept["quit"]);
+    }
+
+    [Fact]
     public void A_new_run_reads_what_the_vault_kept()
     {
         var vault = new MemoryVault();
