@@ -21,6 +21,9 @@ public sealed record RuntimeSetup
 
     /// <summary>The program around the game; none answers nothing.</summary>
     public IHostActivity? Host { get; init; }
+
+    /// <summary>Where the preferences are kept between runs; by default nowhere.</summary>
+    public IPreferenceVault Vault { get; init; } = new MemoryVault();
 }
 
 /// <summary>One run of a game. The engine's services are static, so there is one run at a time.</summary>
@@ -40,6 +43,7 @@ public sealed class Runtime : IDisposable
         Sound.Restart();
         Host.Restart();
         Host.Activity = setup.Host;
+        Preferences.Restart(setup.Vault);
     }
 
     /// <summary>Changes to a scene between two ticks.</summary>
@@ -73,7 +77,12 @@ public sealed class Runtime : IDisposable
         EndTick();
     }
 
-    public void Dispose() => EndScene([]);
+    /// <summary>Ends the run; what the last objects wrote as they went is kept too.</summary>
+    public void Dispose()
+    {
+        EndScene([]);
+        Preferences.Save();
+    }
 
     private static void EndScene(IEnumerable<SceneDefinition> nextScenes)
     {
@@ -94,5 +103,6 @@ public sealed class Runtime : IDisposable
         // A picture may follow, and it must not show a scene or a page that has not been set up yet.
         Schedule.StartPending();
         Schedule.Prune();
+        Preferences.Save();
     }
 }
