@@ -1,0 +1,62 @@
+namespace Korvex.Content;
+
+/// <summary>
+/// The game's drawn art in one style: the ride's controls, the pages' panels and buttons, the menu icons and the splash.
+/// Each picture carries the size in screen pixels at which it is drawn sharp; texts on it are the widgets' own.
+/// </summary>
+public static class Art
+{
+    private static readonly List<VectorPicture> Drawn = [];
+
+    // The ride.
+    public static readonly VectorPicture Throttle = Draw("hud/throttle", 128, 128);
+    public static readonly VectorPicture Brake = Draw("hud/brake", 108, 108);
+    public static readonly VectorPicture LeanBack = Draw("hud/lean-back", 108, 108);
+    public static readonly VectorPicture LeanForward = Draw("hud/lean-forward", 108, 108);
+    public static readonly VectorPicture Pause = Draw("hud/pause", 60, 60);
+    public static readonly VectorPicture Coin = Draw("hud/coin", 48, 48);
+
+    /// <summary>A dark pill with the coin at its left end; the count goes from x = 56.</summary>
+    public static readonly VectorPicture CoinCounter = Draw("hud/counter", 150, 52);
+    public static readonly VectorPicture LabelPill = Draw("hud/label", 120, 44);
+    public static readonly VectorPicture Star = Draw("hud/star", 40, 40);
+    public static readonly VectorPicture SaveFlag = Draw("hud/save-flag", 48, 48);
+
+    /// <summary>A light key cap for one key's letter, drawn in navy above the lower lip (the top 36 of 44 pixels).</summary>
+    public static readonly VectorPicture Key = Draw("hud/key", 44, 44);
+    public static readonly VectorPicture WideKey = Draw("hud/key-wide", 104, 44);
+    public static readonly VectorPicture HintHand = Draw("hud/hint-hand", 80, 80);
+    public static readonly VectorPicture HintArrow = Draw("hud/hint-arrow", 64, 64);
+
+    // Pages, pop-ups and their parts. A header's title sits in the top 88 pixels of a page and the top 68 of a pop-up.
+    public static readonly VectorPicture Page = Draw("ui/page", 880, 560);
+    public static readonly VectorPicture PopUp = Draw("ui/popup", 560, 360);
+    public static readonly VectorPicture PrimaryButton = Draw("ui/button-primary", 240, 76);
+    public static readonly VectorPicture SecondaryButton = Draw("ui/button-secondary", 240, 76);
+    public static readonly VectorPicture RoundButton = Draw("ui/button-round", 84, 84);
+    public static readonly VectorPicture Close = Draw("ui/close", 56, 56);
+    public static readonly VectorPicture Back = Draw("ui/back", 64, 64);
+    public static readonly VectorPicture Tab = Draw("ui/tab", 168, 60);
+    public static readonly VectorPicture SelectedTab = Draw("ui/tab-selected", 168, 60);
+    public static readonly VectorPicture Ribbon = Draw("ui/ribbon", 600, 120);
+    public static readonly VectorPicture ResultStar = Draw("ui/star-filled", 96, 96);
+    public static readonly VectorPicture MissedStar = Draw("ui/star-empty", 96, 96);
+    public static readonly VectorPicture Lock = Draw("ui/lock", 56, 56);
+    public static readonly VectorPicture PriceTag = Draw("ui/price", 140, 48);
+    public static readonly VectorPicture ProgressFrame = Draw("ui/progress-frame", 400, 28);
+
+    /// <summary>Drawn 4 pixels inside the frame and clipped to the share done, so its rounded ends never squash.</summary>
+    public static readonly VectorPicture ProgressFill = Draw("ui/progress-fill", 392, 20);
+    public static readonly VectorPicture ToggleOn = Draw("ui/toggle-on", 88, 44);
+    public static readonly VectorPicture ToggleOff = Draw("ui/toggle-off", 88, 44);
+    public static readonly VectorPicture Check = Draw("ui/check", 48, 48);
+
+    public static IReadOnlyList<VectorPicture> All => Drawn;
+
+    private static VectorPicture Draw(string name, float width, float height)
+    {
+        var picture = new VectorPicture(name, new Vector2(width, height), () => Embedded.ReadText($"art/{name}.svg"));
+        Drawn.Add(picture);
+        return picture;
+    }
+}
