@@ -51,6 +51,33 @@ public static class Art
     public static readonly VectorPicture ToggleOff = Draw("ui/toggle-off", 88, 44);
     public static readonly VectorPicture Check = Draw("ui/check", 48, 48);
 
+    // White icons for the round and the wide buttons; the last five name the garage's shelves.
+    public static readonly VectorPicture PlayIcon = Draw("icons/play", 56, 56);
+    public static readonly VectorPicture DailyIcon = Draw("icons/daily", 56, 56);
+    public static readonly VectorPicture EditorIcon = Draw("icons/editor", 56, 56);
+    public static readonly VectorPicture StoreIcon = Draw("icons/store", 56, 56);
+    public static readonly VectorPicture SettingsIcon = Draw("icons/settings", 56, 56);
+    public static readonly VectorPicture MusicOnIcon = Draw("icons/music-on", 56, 56);
+    public static readonly VectorPicture MusicOffIcon = Draw("icons/music-off", 56, 56);
+    public static readonly VectorPicture SoundOnIcon = Draw("icons/sound-on", 56, 56);
+    public static readonly VectorPicture SoundOffIcon = Draw("icons/sound-off", 56, 56);
+    public static readonly VectorPicture HomeIcon = Draw("icons/home", 56, 56);
+    public static readonly VectorPicture ReplayIcon = Draw("icons/replay", 56, 56);
+    public static readonly VectorPicture NextIcon = Draw("icons/next", 56, 56);
+    public static readonly VectorPicture SkipIcon = Draw("icons/skip", 56, 56);
+    public static readonly VectorPicture VideoIcon = Draw("icons/video", 56, 56);
+    public static readonly VectorPicture GiftIcon = Draw("icons/gift", 56, 56);
+    public static readonly VectorPicture ShareIcon = Draw("icons/share", 56, 56);
+    public static readonly VectorPicture LikeIcon = Draw("icons/like", 56, 56);
+    public static readonly VectorPicture RateIcon = Draw("icons/rate", 56, 56);
+    public static readonly VectorPicture LoginIcon = Draw("icons/login", 56, 56);
+    public static readonly VectorPicture KeyboardIcon = Draw("icons/keyboard", 56, 56);
+    public static readonly VectorPicture BikeIcon = Draw("icons/bike", 56, 56);
+    public static readonly VectorPicture HelmetIcon = Draw("icons/helmet", 56, 56);
+    public static readonly VectorPicture JerseyIcon = Draw("icons/jersey", 56, 56);
+    public static readonly VectorPicture TrousersIcon = Draw("icons/trousers", 56, 56);
+    public static readonly VectorPicture PackIcon = Draw("icons/pack", 56, 56);
+
     public static IReadOnlyList<VectorPicture> All => Drawn;
 
     private static VectorPicture Draw(string name, float width, float height)
