@@ -78,6 +78,20 @@ public static class Art
     public static readonly VectorPicture TrousersIcon = Draw("icons/trousers", 56, 56);
     public static readonly VectorPicture PackIcon = Draw("icons/pack", 56, 56);
 
+    // The two worlds' emblems, for the world choice and the level list.
+    public static readonly VectorPicture CanyonEmblem = Draw("ui/world-canyon", 200, 200);
+    public static readonly VectorPicture HarbourEmblem = Draw("ui/world-harbour", 200, 200);
+
+    // The loader.
+    public static readonly VectorPicture Wordmark = Draw("splash/wordmark", 640, 200);
+
+    /// <summary>Drives along the loading bar; its wheels touch the bottom edge.</summary>
+    public static readonly VectorPicture LoaderBike = Draw("splash/bike", 96, 60);
+    public static readonly VectorPicture StudioLogo = Draw("splash/studio", 320, 200);
+
+    /// <summary>The desktop window's icon, drawn to read down to 32 pixels.</summary>
+    public static readonly VectorPicture WindowIcon = Draw("splash/window-icon", 256, 256);
+
     public static IReadOnlyList<VectorPicture> All => Drawn;
 
     private static VectorPicture Draw(string name, float width, float height)
