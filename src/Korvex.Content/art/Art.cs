@@ -25,6 +25,12 @@ public static class Art
     /// <summary>A light key cap for one key's letter, drawn in navy above the lower lip (the top 36 of 44 pixels).</summary>
     public static readonly VectorPicture Key = Draw("hud/key", 44, 44);
     public static readonly VectorPicture WideKey = Draw("hud/key-wide", 104, 44);
+
+    // The game's fonts carry no arrows, so the arrow keys come drawn.
+    public static readonly VectorPicture UpKey = Draw("hud/key-up", 44, 44);
+    public static readonly VectorPicture DownKey = Draw("hud/key-down", 44, 44);
+    public static readonly VectorPicture LeftKey = Draw("hud/key-left", 44, 44);
+    public static readonly VectorPicture RightKey = Draw("hud/key-right", 44, 44);
     public static readonly VectorPicture HintHand = Draw("hud/hint-hand", 80, 80);
     public static readonly VectorPicture HintArrow = Draw("hud/hint-arrow", 64, 64);
 
