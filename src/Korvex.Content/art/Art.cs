@@ -44,6 +44,11 @@ public static class Art
     public static readonly VectorPicture Back = Draw("ui/back", 64, 64);
     public static readonly VectorPicture Tab = Draw("ui/tab", 168, 60);
     public static readonly VectorPicture SelectedTab = Draw("ui/tab-selected", 168, 60);
+    public static readonly VectorPicture Card = Draw("ui/card", 180, 220);
+    public static readonly VectorPicture SelectedCard = Draw("ui/card-selected", 180, 220);
+    public static readonly VectorPicture LevelTile = Draw("ui/level", 104, 104);
+    public static readonly VectorPicture CurrentLevelTile = Draw("ui/level-current", 104, 104);
+    public static readonly VectorPicture LockedLevelTile = Draw("ui/level-locked", 104, 104);
     public static readonly VectorPicture Ribbon = Draw("ui/ribbon", 600, 120);
     public static readonly VectorPicture ResultStar = Draw("ui/star-filled", 96, 96);
     public static readonly VectorPicture MissedStar = Draw("ui/star-empty", 96, 96);
