@@ -105,6 +105,12 @@ public static class Art
 
     public static IReadOnlyList<VectorPicture> All => Drawn;
 
+    /// <summary>Lets behaviours ask for a picture by its path, such as "art/icons/music-off".</summary>
+    public static void AddTo(ResourceCatalogue resources)
+    {
+        foreach (var picture in Drawn) resources.Add($"art/{picture.Name}", () => picture);
+    }
+
     private static VectorPicture Draw(string name, float width, float height)
     {
         var picture = new VectorPicture(name, new Vector2(width, height), () => Embedded.ReadText($"art/{name}.svg"));
