@@ -13,6 +13,7 @@ public static class KorvexGame
     private static ResourceCatalogue ListResources()
     {
         var resources = new ResourceCatalogue();
+        Art.AddTo(resources);
         return resources;
     }
 }
