@@ -35,6 +35,10 @@ public sealed class Runtime : IDisposable
         Dice.Restart(setup.Seed);
         Screen.Restart(setup.ScreenSize.Width, setup.ScreenSize.Height);
         Sound.Restart();
+        Application.Restart(game.Identifier);
+        Input.Restart();
+        PointerDispatch.Clear();
+        Canvas.Clear();
     }
 
     /// <summary>Changes to a scene between two ticks.</summary>
@@ -47,6 +51,7 @@ public sealed class Runtime : IDisposable
     public void Tick()
     {
         GameTime.Advance();
+        Input.Take();
         Schedule.StartPending();
 
         if (GameTime.Delta > 0)
@@ -54,6 +59,7 @@ public sealed class Runtime : IDisposable
             Schedule.PhysicsStep.Run();
         }
 
+        PointerDispatch.Run();
         Schedule.StartPending();
         Schedule.Frame.Run();
         DelayedCalls.Run();
@@ -88,5 +94,6 @@ public sealed class Runtime : IDisposable
         // A picture may follow, and it must not show a scene or a page that has not been set up yet.
         Schedule.StartPending();
         Schedule.Prune();
+        Widgets.Draw();
     }
 }
