@@ -95,7 +95,10 @@ public static partial class Input
             : !MouseHeld(PrimaryButton) ? null
             : PointerPosition != lastPointer ? TouchPhase.Moved
             : TouchPhase.Stationary;
-        if (phase is { } now) Fingers.Add(new(MouseFinger, now, PointerPosition, PointerPosition - lastPointer));
+        if (phase is not { } now) return;
+
+        Vector2 delta = now == TouchPhase.Began ? Vector2.Zero : PointerPosition - lastPointer;
+        Fingers.Add(new(MouseFinger, now, PointerPosition, delta));
     }
 
     // Two fingers about the pointer that move apart for steps away from the player and together for steps towards.
