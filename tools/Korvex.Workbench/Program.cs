@@ -1,6 +1,21 @@
+using System.CommandLine;
+
 namespace Korvex.Workbench;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var file = new Argument<FileInfo>("file") { Description = "Where to write the PNG." };
+        var look = new Command("look", "Takes a picture of the look stage and says how long drawing took.") { file };
+        look.SetAction(parsed =>
+        {
+            LookShot.Result shot = LookShot.Take();
+            File.WriteAllBytes(parsed.GetValue(file)!.FullName, shot.Png);
+            Console.WriteLine($"first picture {shot.FirstPicture.TotalMilliseconds:F0} ms, median draw {shot.MedianDraw.TotalMilliseconds:F1} ms");
+        });
+
+        var root = new RootCommand("Korvex's workbench.") { look };
+        return root.Parse(args).Invoke();
+    }
 }
