@@ -20,14 +20,13 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly FramePainter painter;
     private readonly EventPump events;
     private readonly TimeSpan tickLength;
-    private bool isFullScreen;
+    private bool isFullScreen, hasIcon;
 
     private GameWindow(GameData game, RuntimeSetup setup, string? firstScene, bool visible)
     {
         window = OpenWindow(visible, out context);
         gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
         CheckVersion(gl);
-        WindowIcon.Put(window);
         events = new EventPump(window);
 
         Runtime = new Runtime(game, setup);
@@ -46,6 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(GameData game, RuntimeSetup setup, string? firstScene = null, bool visible = true)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        Task.Run(Rendering.VectorArt.WakeUp);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new WindowUnavailableException(SDL_GetError() ?? "no video");
 
         try
@@ -102,6 +102,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How long the last picture took to draw, on the CPU and the driver together.</summary>
     public TimeSpan LastDrawTime { get; private set; }
 
+    /// <summary>How many triangles the last picture drew, over all passes.</summary>
+    public int LastTriangles => painter.Triangles;
+
     public void Dispose()
     {
         if (window is null) return;
@@ -123,6 +126,10 @@ public sealed unsafe class GameWindow : IDisposable
         events.Box = painter.Paint(width, height);
         SDL_GL_SwapWindow(window);
         LastDrawTime = clock.Elapsed;
+
+        // The mark waits until the first picture is up.
+        if (!hasIcon) WindowIcon.Put(window);
+        hasIcon = true;
     }
 
     private void FollowFullScreen()

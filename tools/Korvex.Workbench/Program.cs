@@ -12,7 +12,8 @@ internal static class Program
         {
             LookShot.Result shot = LookShot.Take();
             File.WriteAllBytes(parsed.GetValue(file)!.FullName, shot.Png);
-            Console.WriteLine($"first picture {shot.FirstPicture.TotalMilliseconds:F0} ms, median draw {shot.MedianDraw.TotalMilliseconds:F1} ms");
+            Console.WriteLine($"window open {shot.Opened.TotalMilliseconds:F0} ms, first picture {shot.FirstPicture.TotalMilliseconds:F0} ms, "
+                + $"median draw {shot.MedianDraw.TotalMilliseconds:F1} ms, {shot.Triangles} triangles");
         });
 
         var root = new RootCommand("Korvex's workbench.") { look };

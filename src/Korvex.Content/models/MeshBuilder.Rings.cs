@@ -43,7 +43,7 @@ public sealed partial class MeshBuilder
         var dice = new Random(seed);
         float Roll(float low, float high) => low + (high - low) * dice.NextSingle();
 
-        int sides = (int)Math.Clamp(radius * 3.2f, 10, 36);
+        int sides = (int)Math.Clamp(radius * 2, 10, 28);
         float phase = Roll(0, 9), otherPhase = Roll(0, 9);
         float[] flutes = [.. Enumerable.Range(0, sides).Select(j =>
             1 + 0.17f * MathF.Sin(j * MathF.Tau / sides * 2 + phase) + 0.12f * MathF.Sin(j * MathF.Tau / sides * 5 + otherPhase) + Roll(-0.1f, 0.1f))];

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Korvex.Desktop.Rendering;
 
 /// <summary>Draws the widgets' pictures and texts over the game's screen, at the window's true pixel size.</summary>
-internal sealed class CanvasPainter(GL gl, FlatPainter flat, PictureTextures pictures, uint noise)
+internal sealed class CanvasPainter(GL gl, FlatPainter flat, PictureTextures pictures, NoiseTexture noise)
 {
     /// <summary>Lines of a text stand this many times its size apart.</summary>
     private const float LineSpacing = 1.15f;

@@ -20,14 +20,16 @@ internal sealed unsafe class FlatPainter : IDisposable
     private static readonly int[] Triangles = [0, 2, 1, 0, 3, 2];
 
     private readonly GL gl;
-    private readonly Shader shader;
+    private readonly Lazy<Shader> lazyShader;
     private readonly uint array, buffer;
     private readonly List<float> corners = [];
+
+    private Shader Program => lazyShader.Value;
 
     public FlatPainter(GL gl)
     {
         this.gl = gl;
-        shader = new Shader(gl, "flat.vert", "flat.frag", "");
+        lazyShader = new(() => new Shader(gl, "flat.vert", "flat.frag", ""));
         array = gl.GenVertexArray();
         buffer = gl.GenBuffer();
         gl.BindVertexArray(array);
@@ -43,17 +45,17 @@ internal sealed unsafe class FlatPainter : IDisposable
     }
 
     /// <summary>Sets the transform for what follows; a world view also sinks the far land as the meshes do.</summary>
-    public void Begin(Matrix4x4 transform, View? world, uint noise)
+    public void Begin(Matrix4x4 transform, View? world, NoiseTexture noise)
     {
-        shader.Use();
-        shader.Set("transform", transform);
-        shader.Set("eye", world?.Eye ?? Vector3.Zero);
-        shader.Set("ahead", world?.Ahead ?? Vector3.UnitZ);
-        shader.Set("sink", world?.SinkAmount ?? 0);
-        shader.Set("picture", 0);
-        shader.Set("noise", 2);
+        Program.Use();
+        Program.Set("transform", transform);
+        Program.Set("eye", world?.Eye ?? Vector3.Zero);
+        Program.Set("ahead", world?.Ahead ?? Vector3.UnitZ);
+        Program.Set("sink", world?.SinkAmount ?? 0);
+        Program.Set("picture", 0);
+        Program.Set("noise", 2);
         gl.ActiveTexture(TextureUnit.Texture2);
-        gl.BindTexture(TextureTarget.Texture2D, noise);
+        gl.BindTexture(TextureTarget.Texture2D, noise.Id);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -74,7 +76,7 @@ internal sealed unsafe class FlatPainter : IDisposable
     {
         if (corners.Count == 0) return;
 
-        shader.Set("shape", (int)shape);
+        Program.Set("shape", (int)shape);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
@@ -94,7 +96,7 @@ internal sealed unsafe class FlatPainter : IDisposable
 
     public void Dispose()
     {
-        shader.Dispose();
+        if (lazyShader.IsValueCreated) Program.Dispose();
         gl.DeleteBuffer(buffer);
         gl.DeleteVertexArray(array);
     }

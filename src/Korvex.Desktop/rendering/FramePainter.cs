@@ -10,22 +10,22 @@ namespace Korvex.Desktop.Rendering;
 internal sealed unsafe class FramePainter : IDisposable
 {
     private readonly GL gl;
-    private readonly GameFonts fonts;
+    private readonly Lazy<GameFonts> fonts;
     private readonly MeshBuffers meshes;
     private readonly FlatPainter flat;
     private readonly PictureTextures pictures;
     private readonly WorldPainter world;
     private readonly CanvasPainter canvas;
-    private readonly uint noise;
+    private readonly NoiseTexture noise;
     private RenderTarget? target;
 
     public FramePainter(GL gl, IReadOnlyList<Font> fonts)
     {
         this.gl = gl;
-        this.fonts = new GameFonts(fonts);
+        this.fonts = new(() => new GameFonts(fonts));
         meshes = new MeshBuffers(gl);
         flat = new FlatPainter(gl);
-        noise = Textures.Noise(gl);
+        noise = new NoiseTexture(gl);
         pictures = new PictureTextures(gl, this.fonts, TakeStill);
         world = new WorldPainter(gl, meshes, flat, pictures, noise);
         canvas = new CanvasPainter(gl, flat, pictures, noise);
@@ -83,8 +83,8 @@ internal sealed unsafe class FramePainter : IDisposable
         pictures.Dispose();
         flat.Dispose();
         meshes.Dispose();
-        fonts.Dispose();
-        gl.DeleteTexture(noise);
+        if (fonts.IsValueCreated) fonts.Value.Dispose();
+        noise.Dispose();
     }
 
     private void DrawLayers(RenderTarget into)

@@ -8,7 +8,7 @@ namespace Korvex.Desktop.Rendering;
 /// Pictures and texts as textures, each drawn at the pixel size at which it is shown and kept for as long as it is.
 /// What was not used for a while is let go.
 /// </summary>
-internal sealed class PictureTextures(GL gl, GameFonts fonts, Func<ModelPicture, (int Width, int Height), uint> takeStill) : IDisposable
+internal sealed class PictureTextures(GL gl, Lazy<GameFonts> fonts, Func<ModelPicture, (int Width, int Height), uint> takeStill) : IDisposable
 {
     private const int FramesKeptUnused = 120;
 
@@ -55,7 +55,7 @@ internal sealed class PictureTextures(GL gl, GameFonts fonts, Func<ModelPicture,
         scale = MathF.Round(scale * 64) / 64;
         if (!texts.TryGetValue((text, style, scale), out Entry? entry))
         {
-            (SKBitmap bitmap, float baseline) = TextImage.Draw(fonts, text, style, scale);
+            (SKBitmap bitmap, float baseline) = TextImage.Draw(fonts.Value, text, style, scale);
             using (bitmap) entry = new Entry(Textures.Upload(gl, bitmap), new(bitmap.Width, bitmap.Height), baseline);
             texts[(text, style, scale)] = entry;
         }
@@ -94,7 +94,7 @@ internal sealed class PictureTextures(GL gl, GameFonts fonts, Func<ModelPicture,
     private SKBitmap Rasterise(VectorPicture vector, int width, int height)
     {
         using var svg = new SKSvg();
-        svg.Settings.TypefaceProviders = [fonts];
+        svg.Settings.TypefaceProviders = [fonts.Value];
         using SKPicture? drawing = svg.FromSvg(vector.ReadSvg());
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Korvex.Desktop.Rendering;
 
-/// <summary>Moves premultiplied bitmaps onto the graphics card, top row first, so that (0, 0) samples the top left.</summary>
+/// <summary>
+/// Moves premultiplied bitmaps onto the graphics card, top row first, so that (0, 0) samples the top left. Mipmaps are
+/// sampled from the nearest level only, which software drivers do at half the cost.
+/// </summary>
 internal static unsafe class Textures
 {
     public static uint Upload(GL gl, SKBitmap bitmap, bool repeat = false, bool mipmaps = false)
@@ -20,13 +23,13 @@ internal static unsafe class Textures
         int wrap = (int)(repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         return texture;
     }
 
     /// <summary>A tiling value noise: two single-octave channels and a fractal one, for water, clouds and dust.</summary>
-    public static uint Noise(GL gl)
+    public static SKBitmap Noise()
     {
         const int Side = 256, Cells = 4096;
         var dice = new Random(2);
@@ -39,7 +42,7 @@ internal static unsafe class Textures
             return float.Lerp(float.Lerp(At(0, 0), At(1, 0), u), float.Lerp(At(0, 1), At(1, 1), u), v);
         }
 
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
         for (int y = 0; y < Side; y++)
         {
             for (int x = 0; x < Side; x++)
@@ -51,6 +54,6 @@ internal static unsafe class Textures
             }
         }
 
-        return Upload(gl, bitmap, repeat: true, mipmaps: true);
+        return bitmap;
     }
 }

@@ -59,7 +59,7 @@ internal sealed partial class WorldPainter
             ParticleShape.Spark => QuadShape.Spark,
             _ => QuadShape.Chip,
         };
-        flat.Flush(shape, noise);
+        flat.Flush(shape, noise.Id);
     }
 
     /// <summary>Half the quad's width and height as world offsets; sparks stretch along their flight across the view.</summary>

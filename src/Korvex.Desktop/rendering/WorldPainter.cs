@@ -15,11 +15,12 @@ internal sealed unsafe partial class WorldPainter : IDisposable
     private readonly ShadowMap shadowMap;
     private readonly FlatPainter flat;
     private readonly PictureTextures pictures;
-    private readonly uint noise, skyArray, skyBuffer;
+    private readonly NoiseTexture noise;
+    private readonly uint skyArray, skyBuffer;
     private readonly List<Part> solid = [], blended = [];
     private readonly Matrix4x4[] bonePoses = new Matrix4x4[WorldShaders.MostBones];
 
-    public WorldPainter(GL gl, MeshBuffers meshes, FlatPainter flat, PictureTextures pictures, uint noise)
+    public WorldPainter(GL gl, MeshBuffers meshes, FlatPainter flat, PictureTextures pictures, NoiseTexture noise)
     {
         (this.gl, this.meshes, this.flat, this.pictures, this.noise) = (gl, meshes, flat, pictures, noise);
         shaders = new WorldShaders(gl);
@@ -46,7 +47,7 @@ internal sealed unsafe partial class WorldPainter : IDisposable
 
         target.Bind();
         shaders.Prepare(shader => Share(shader, view, lighting, lamps, target, shadows));
-        PaintBackdrop(camera);
+        ClearBackdrop(camera);
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
@@ -54,6 +55,7 @@ internal sealed unsafe partial class WorldPainter : IDisposable
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
         foreach (Part part in solid) DrawMesh(part);
+        if (camera.Backdrop == Backdrop.Sky) PaintSky();
 
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
@@ -105,8 +107,8 @@ internal sealed unsafe partial class WorldPainter : IDisposable
             }
         }
 
-        // Solids by shader, to change it seldom; blended surfaces by queue, then from far to near.
-        solid.Sort((a, b) => a.Material.Shading.CompareTo(b.Material.Shading));
+        // Solids by shader, to change it seldom, and from near to far, so that hidden pixels are not shaded; blended surfaces by queue, then from far to near.
+        solid.Sort((a, b) => a.Material.Shading != b.Material.Shading ? a.Material.Shading.CompareTo(b.Material.Shading) : a.Distance.CompareTo(b.Distance));
         blended.Sort((a, b) => a.Material.Queue != b.Material.Queue ? a.Material.Queue.CompareTo(b.Material.Queue) : b.Distance.CompareTo(a.Distance));
     }
 
@@ -125,27 +127,23 @@ internal sealed unsafe partial class WorldPainter : IDisposable
         }
     }
 
-    private void PaintBackdrop(Camera camera)
+    private void ClearBackdrop(Camera camera)
     {
-        switch (camera.Backdrop)
-        {
-            case Backdrop.Colour:
-                Colour colour = camera.BackdropColour;
-                gl.ClearColor(colour.R, colour.G, colour.B, 1);
-                gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-                break;
-            case Backdrop.Sky:
-                gl.Clear(ClearBufferMask.DepthBufferBit);
-                gl.Disable(EnableCap.DepthTest);
-                gl.Disable(EnableCap.Blend);
-                shaders.For("SKY", skinned: false);
-                gl.BindVertexArray(skyArray);
-                gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-                break;
-            default:
-                gl.Clear(ClearBufferMask.DepthBufferBit);
-                break;
-        }
+        Colour colour = camera.BackdropColour;
+        gl.ClearColor(colour.R, colour.G, colour.B, 1);
+        gl.Clear(camera.Backdrop == Backdrop.Colour ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit);
+    }
+
+    // Drawn after the solids and only where they left the depth clear, so that hidden sky costs nothing.
+    private void PaintSky()
+    {
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+        shaders.For("SKY", skinned: false);
+        gl.BindVertexArray(skyArray);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.DepthFunc(DepthFunction.Less);
     }
 
     private void DrawMesh(Part part)
@@ -205,7 +203,7 @@ internal sealed unsafe partial class WorldPainter : IDisposable
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
         gl.ActiveTexture(TextureUnit.Texture2);
-        gl.BindTexture(TextureTarget.Texture2D, noise);
+        gl.BindTexture(TextureTarget.Texture2D, noise.Id);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 

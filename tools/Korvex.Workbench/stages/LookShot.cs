@@ -6,7 +6,7 @@ namespace Korvex.Workbench;
 /// <summary>Opens the look stage in a hidden window, lets it settle and keeps its picture, with what it cost.</summary>
 public static class LookShot
 {
-    public sealed record Result(byte[] Png, TimeSpan FirstPicture, TimeSpan MedianDraw);
+    public sealed record Result(byte[] Png, TimeSpan Opened, TimeSpan FirstPicture, TimeSpan MedianDraw, int Triangles);
 
     private const int SettleTicks = 60, TimedPictures = 15;
 
@@ -14,6 +14,7 @@ public static class LookShot
     {
         var clock = Stopwatch.StartNew();
         using GameWindow window = GameWindow.Open(LookStage.AddedTo(KorvexGame.Data), new RuntimeSetup(), LookStage.Name, visible: false);
+        TimeSpan opened = clock.Elapsed;
         window.Step(0);
         TimeSpan first = clock.Elapsed;
         window.Step(SettleTicks);
@@ -26,6 +27,6 @@ public static class LookShot
         }
 
         draws.Sort();
-        return new(window.CapturePng(), first, draws[draws.Count / 2]);
+        return new(window.CapturePng(), opened, first, draws[draws.Count / 2], window.LastTriangles);
     }
 }

@@ -46,7 +46,7 @@ public static class LookStage
     private static Mesh Water()
     {
         var builder = new MeshBuilder();
-        builder.Surface(new Vector3(0, Stage.WaterLevel, 0), 1500, Colour.White);
+        builder.Surface(new Vector3(0, Stage.WaterLevel, 0), 1500, Colour.White, nearCell: 3, growth: 1.35f);
         return builder.Build();
     }
 

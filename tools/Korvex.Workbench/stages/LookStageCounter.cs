@@ -17,6 +17,9 @@ internal sealed class LookStageCounter : Component
         </svg>
         """);
 
+    // Nobody else clears the canvas yet, and what this put there must not outlive the stage.
+    protected override void OnDisabled() => Canvas.Clear();
+
     protected override void OnGui()
     {
         Canvas.Clear();

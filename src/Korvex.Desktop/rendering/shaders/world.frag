@@ -62,21 +62,22 @@ void main() {
     float alpha = tint.a * paint.a;
     result = vec4(mix(c, skyColour(d), .08 + .4 * smoothstep(.2, .05, d.y)) * alpha, alpha);
 #elif defined(WATER)
-    vec3 d = normalize(world - eye);
-    vec2 flow = world.xz + vec2(time * .35, time * .12);
-    vec3 a = texture(noise, flow * vec2(.022, .07)).rgb - .5;
-    vec3 b = texture(noise, flow * vec2(.07, .2) + a.xy * .06).rgb - .5;
-    vec3 shallow = tint.rgb * paint.rgb, deep = shallow * vec3(.12, .48, .72);
     float far = distance(world, eye);
+    vec3 d = (world - eye) / far;
+    // An explicit level of detail spares a software driver the work of finding one per pixel.
+    float lod = clamp(log2(far * .08), 0., 7.);
+    vec2 flow = world.xz + vec2(time * .35, time * .12);
+    vec3 a = textureLod(noise, flow * vec2(.022, .07), lod).rgb - .5;
+    vec3 b = textureLod(noise, flow * vec2(.07, .2) + a.xy * .06, lod + 1.).rgb - .5;
+    vec3 shallow = tint.rgb * paint.rgb, deep = shallow * vec3(.12, .48, .72);
     vec3 c = mix(deep, shallow, clamp(.36 * smoothstep(8., 40., far) + a.b * .3 + .35, 0., 1.));
-    vec3 n = normalize(vec3(a.x + b.x * .7, 6., a.y + b.y * .7));
-    vec3 mirrored = skyColour(reflect(d, n) * vec3(1, 1, 1));
-    c = mix(c, mirrored, clamp(.05 + .9 * pow(1. - abs(d.y), 6.), 0., .8));
+    float grazing = 1. - abs(d.y), grazing2 = grazing * grazing;
+    vec3 mirrored = mix(horizon, middle, clamp(.6 * abs(d.y) + b.y * .3, 0., 1.));
+    c = mix(c, mirrored, clamp(.05 + .9 * grazing2 * grazing2 * grazing2, 0., .8));
     c *= 1. + smoothstep(-.02, .02, a.y + b.x * .5) * .05;
-    vec3 fine = texture(noise, flow * vec2(.085, .26) + b.xy * .03).rgb - .5;
-    c = mix(c, mix(shallow, cloudLit, .6), smoothstep(.25, .28, fine.x * .95 + a.y * .3) * .24);
+    c = mix(c, mix(shallow, cloudLit, .6), smoothstep(.25, .28, b.z * .95 + a.y * .3) * .24);
     float path = pow(max(dot(normalize(d.xz), normalize(sunAt.xz)), 0.), 260.);
-    c = mix(c, mix(sunGlow, vec3(1), .5), path * smoothstep(.04, .12, fine.y * .8 + b.x * .5 - abs(d.y) * .95 + .12) * .85);
+    c = mix(c, mix(sunGlow, vec3(1), .5), path * smoothstep(.04, .12, a.z * .8 + b.x * .5 - abs(d.y) * .95 + .12) * .85);
     float alpha = tint.a * paint.a;
     result = vec4(hazed(c, world, .75) * alpha, alpha);
 #elif defined(UNLIT) || defined(GLOW)
