@@ -62,9 +62,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Plays until the player closes the window.</summary>
     public void Run()
     {
+        Draw();
+
+        // The game's time starts once the first picture is up, which may have taken long.
         var clock = Stopwatch.StartNew();
         TimeSpan due = TimeSpan.Zero;
-        Draw();
         while (IsOpen)
         {
             events.Pump();
