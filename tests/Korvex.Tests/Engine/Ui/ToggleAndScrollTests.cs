@@ -101,6 +101,27 @@ public sealed class ToggleAndScrollTests
         Assert.Equal(start - 400, list.Content.Position.X, 2);
     }
 
+    [Fact]
+    public void A_vertical_list_starts_at_its_top_and_scrolls_down_its_content_when_dragged_up()
+    {
+        SceneObject? column = null;
+        using var run = new TinyRun(scene =>
+        {
+            SceneObject root = scene.Add("Root");
+            root.Add(new WidgetLayer());
+            SceneObject view = root.AddChild("Column", ViewCentre.AtDepth());
+            column = view.AddChild("Rows");
+            view.Add(new ScrollView { Size = new(100, 300), Content = column, ContentSize = new(100, 900), Horizontal = false });
+        });
+        ScrollView list = Widgets.Find<ScrollView>("Column")!;
+        Assert.Equal(new Vector2(590, 510), column!.Position.XY);
+        Assert.Equal(new Vector2(0, 1), list.NormalizedPosition);
+
+        Drag(run, ViewCentre, steps: 4, by: new Vector2(15, 25), release: false);
+        Assert.Equal(new Vector2(590, 610), column.Position.XY);
+        Assert.Equal(1 - 100 / 600f, list.NormalizedPosition.Y, 4);
+    }
+
     private static void Drag(TinyRun run, Vector2 from, int steps, Vector2 by, bool release)
     {
         Devices.PointerButton(Input.PrimaryButton, down: true, from);
