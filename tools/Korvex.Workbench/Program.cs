@@ -11,6 +11,7 @@ internal static class Program
         {
             ScenesCommand.Create(),
             ShotCommand.Create(),
+            MonkeyCommand.Create(),
             LookCommand.Create(),
         };
         return root.Parse(args).Invoke();

@@ -9,7 +9,7 @@ public static partial class Input
     private const float PinchSpan = 200;
     private const float PinchStep = 10;
 
-    private static readonly RealTouches Screen = new();
+    private static readonly RealTouches ScreenFingers = new();
     private static Vector2 lastPointer;
     private static bool mouseCanceled;
 
@@ -18,13 +18,13 @@ public static partial class Input
     {
         Keys.BeginTick();
         MouseButtons.BeginTick();
-        Screen.BeginTick();
+        ScreenFingers.BeginTick();
         (lastPointer, Wheel, mouseCanceled) = (PointerPosition, 0, false);
 
         foreach (DeviceEvent happened in InputQueue.Take()) Apply(happened);
 
         Fingers.Clear();
-        Screen.AddTo(Fingers);
+        ScreenFingers.AddTo(Fingers);
         AddMouseFinger();
         AddPinch();
         KeyFingers.AddTo(Fingers, Keys);
@@ -35,7 +35,7 @@ public static partial class Input
     {
         Keys.Clear();
         MouseButtons.Clear();
-        Screen.Clear();
+        ScreenFingers.Clear();
         Fingers.Clear();
         KeyFingers.Clear();
         InputQueue.Clear();
@@ -67,7 +67,7 @@ public static partial class Input
                 Keys.Lift(happened.Key);
                 break;
             case DeviceEventKind.Touch:
-                Screen.Report(happened.Finger, happened.Phase, happened.Position);
+                ScreenFingers.Report(happened.Finger, happened.Phase, happened.Position);
                 break;
             case DeviceEventKind.FocusLost:
                 LoseFocus();
@@ -83,7 +83,7 @@ public static partial class Input
         mouseCanceled = MouseHeld(PrimaryButton);
         Keys.LiftAll();
         MouseButtons.LiftAll();
-        Screen.CancelAll();
+        ScreenFingers.CancelAll();
         KeyFingers.Clear();
     }
 

@@ -118,12 +118,13 @@ internal static class PointerDispatch
         return null;
     }
 
+    // A greyed-out main button still takes Enter, so that the key never falls through to a page underneath.
     private static Button? Topmost(Func<Button, bool> marked)
     {
         IReadOnlyList<(Widget Widget, int Order)> shown = Widgets.Gather();
         for (int i = shown.Count - 1; i >= 0; i--)
         {
-            if (shown[i].Widget is Button { Interactable: true } button && marked(button)) return button;
+            if (shown[i].Widget is Button button && marked(button)) return button;
         }
 
         return null;

@@ -64,6 +64,8 @@ public sealed class ScrollView : Widget
 
     internal override void Draw(int order) { }
 
+    protected internal override void OnEnabled() => PlaceContent();
+
     internal override void Press(Vector2 point)
     {
         base.Press(point);

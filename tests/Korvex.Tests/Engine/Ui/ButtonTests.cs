@@ -22,8 +22,13 @@ public sealed class ButtonTests
         run.Click(Middle);
         Assert.Empty(clicks);
 
+        // With the pop-up gone, even a click shorter than a tick reaches the button.
         popUp!.SwitchOff();
-        run.Click(Middle);
+        Devices.PointerButton(Input.PrimaryButton, down: true, Middle);
+        Devices.PointerButton(Input.PrimaryButton, down: false, Middle);
+        run.Tick();
+        Assert.Empty(clicks);
+        run.Tick();
         Assert.Equal(["Play"], clicks);
     }
 
