@@ -8,17 +8,18 @@ public sealed class HingeJoint2D : Joint2D
 {
     public bool UsesLimits { get; set; }
 
-    /// <summary>In degrees, of the connected body's turn relative to the own body since the joint was made.</summary>
+    /// <summary>In degrees, of the own body's turn relative to the connected body since the joint was made.</summary>
     public float LowerAngle { get; set; }
 
     public float UpperAngle { get; set; }
 
-    /// <summary>The connected body's turn relative to the own body since the joint was made, in degrees.</summary>
+    /// <summary>The own body's turn relative to the connected body since the joint was made, in degrees.</summary>
     public float Angle => Made is RevoluteJoint hinge ? float.RadiansToDegrees(hinge.JointAngle) : 0;
 
     private protected override Joint Make(Body own, Body other, Vector2 anchor, Vector2 connectedAnchor)
     {
-        var hinge = new RevoluteJoint(own, other, anchor.ToNative(), connectedAnchor.ToNative(), useWorldCoordinates: true);
+        // The library measures the second body's turn against the first's.
+        var hinge = new RevoluteJoint(other, own, connectedAnchor.ToNative(), anchor.ToNative(), useWorldCoordinates: true);
         hinge.SetLimits(float.DegreesToRadians(LowerAngle), float.DegreesToRadians(UpperAngle));
         hinge.LimitEnabled = UsesLimits;
         return hinge;
