@@ -42,7 +42,8 @@ public sealed class Body2D : Component
     /// <summary>About the centre of mass; 0 takes it from the colliders.</summary>
     public float Inertia
     {
-        get => Host?.Native.Inertia ?? field;
+        // The library reads it about the object's origin.
+        get => Host is { Native: var native } ? native.Inertia - native.Mass * native.LocalCenter.LengthSquared() : field;
         set
         {
             field = customInertia = value;
