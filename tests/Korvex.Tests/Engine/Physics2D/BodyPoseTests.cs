@@ -78,6 +78,7 @@ public sealed class BodyPoseTests
         crate.Kind = BodyKind.Dynamic;
 
         Assert.Equal(150, crate.Mass);
+        Assert.Equal(80, crate.Inertia, 0.001f);
         Assert.Equal(new Vector2(0, 0.1f), crate.CentreOfMass);
         run.Wait(1);
         Assert.Equal(-9.81f, crate.Velocity.Y, 0.01f);
