@@ -52,6 +52,7 @@ public sealed class Runtime : IDisposable
         if (GameTime.Delta > 0)
         {
             Schedule.PhysicsStep.Run();
+            Physics3D.Step(GameTime.Delta);
         }
 
         Schedule.StartPending();
@@ -72,6 +73,7 @@ public sealed class Runtime : IDisposable
     private static void EndScene(IEnumerable<SceneDefinition> nextScenes)
     {
         Scenes.Restart(nextScenes);
+        Physics3D.Clear();
         Schedule.StartPending();
         Schedule.Prune();
         DelayedCalls.Clear();
