@@ -51,10 +51,10 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
         var fresh = new World3D(scene);
         if (old is null) return fresh;
 
-        old.Dispose();
         foreach (Body3D body in old.bodies) fresh.Join(body.Forget());
         foreach (Collider3D collider in old.colliders) fresh.Join(collider.Forget());
         foreach (Joint3D joint in old.joints) fresh.Join(joint.Forget());
+        old.Dispose();
         return fresh;
     }
 
@@ -88,8 +88,8 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
 
         host.Colliders.Clear();
         foreach (Joint3D joint in joints) joint.LetGoOf(host);
-        RemoveHost(host);
         body.Forget();
+        RemoveHost(host);
         unsettled = true;
     }
 
