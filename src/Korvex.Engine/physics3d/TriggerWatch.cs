@@ -11,6 +11,7 @@ namespace Korvex.Engine;
 internal sealed class TriggerWatch(World3D world)
 {
     private readonly List<IDynamicTreeProxy> nearby = [];
+    private float farthest;
     private List<ColliderPair> touching = [];
     private List<ColliderPair> touched = [];
     private HashSet<ColliderPair> touchingSet = [];
@@ -18,6 +19,12 @@ internal sealed class TriggerWatch(World3D world)
 
     public void Check()
     {
+        farthest = 0;
+        foreach (Host host in world.Hosts)
+        {
+            if (!host.IsStatic) farthest = MathF.Max(farthest, (host.Rigid.Position - host.StepStart).Length());
+        }
+
         (touched, touching, touchedSet, touchingSet) = (touching, touched, touchingSet, touchedSet);
         touching.Clear();
         touchingSet.Clear();
@@ -59,8 +66,10 @@ internal sealed class TriggerWatch(World3D world)
         JVector travel = host.Rigid.Position - host.StepStart;
         foreach (RigidBodyShape shape in trigger.Shapes)
         {
+            // Whatever moved this tick may have come from as far as the farthest mover went.
             JBoundingBox box = shape.WorldBoundingBox;
-            var reach = new JBoundingBox(JVector.Min(box.Min, box.Min - travel), JVector.Max(box.Max, box.Max - travel));
+            var margin = new JVector(farthest);
+            var reach = new JBoundingBox(JVector.Min(box.Min, box.Min - travel) - margin, JVector.Max(box.Max, box.Max - travel) + margin);
             nearby.Clear();
             world.World.DynamicTree.Query(nearby, reach);
             foreach (IDynamicTreeProxy proxy in nearby)
