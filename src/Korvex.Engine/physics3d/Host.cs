@@ -12,7 +12,6 @@ internal sealed class Host
         Rigid = world.World.CreateRigidBody();
         Rigid.Tag = this;
         Rigid.Damping = (0, 0);
-        Rigid.DeactivationThreshold = (0, 0);
         Rigid.AffectedByGravity = false;
         Rigid.MotionType = body is null ? MotionType.Static : MotionType.Dynamic;
         Teleport();
@@ -54,8 +53,18 @@ internal sealed class Host
 
         Rigid.Velocity = velocity.ToJitter();
         Rigid.AngularVelocity = spin.ToJitter();
-        if (velocity != Vector3.Zero || spin != Vector3.Zero) Rigid.SetActivationState(true);
+        if (velocity != Vector3.Zero || spin != Vector3.Zero) WakeWithConnections();
         SeenVersion = Owner.PoseVersion;
+    }
+
+    /// <summary>Bodies tied to a moving kinematic one stand on an island of their own, which may have fallen asleep.</summary>
+    private void WakeWithConnections()
+    {
+        Rigid.SetActivationState(true);
+        foreach (RigidBody connected in Rigid.Connections)
+        {
+            if (!connected.IsActive) connected.SetActivationState(true);
+        }
     }
 
     public void WriteBack()

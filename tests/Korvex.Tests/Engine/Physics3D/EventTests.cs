@@ -82,7 +82,7 @@ public sealed class EventTests
         using var stage = new PhysicsStage();
         stage.Box("Floor", new(0, -0.5f, 0), new(20, 1, 20));
         SceneObject first = stage.Box("First", new(0, 0.6f, 0), Vector3.One, BodyKind.Dynamic);
-        SceneObject second = stage.Box("Second", new(3, 0.6f, 0), Vector3.One, BodyKind.Dynamic);
+        SceneObject second = stage.Box("Second", new(3, 2, 0), Vector3.One, BodyKind.Dynamic);
         var firstLog = first.Add(new TouchLog());
         var secondLog = second.Add(new TouchLog());
         firstLog.OnHeard = _ => { second.Destroy(); secondLog.Enabled = false; first.Position = new(0, 8, 0); };
