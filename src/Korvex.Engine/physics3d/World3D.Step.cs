@@ -57,10 +57,11 @@ internal sealed partial class World3D
         bool moved = host.Owner.PoseVersion != host.SeenVersion;
         MotionType motion = host.Rigid.MotionType;
 
-        // A collider on its own that a script moves carries what rests on it.
-        if (moved && motion == MotionType.Static && host.Body is null)
+        // A collider on its own that a script moves carries what rests on it, and is static again once it stops.
+        if (host.Body is null && moved != (motion == MotionType.Kinematic))
         {
-            host.Rigid.MotionType = motion = MotionType.Kinematic;
+            if (!moved) (host.Rigid.Velocity, host.Rigid.AngularVelocity) = (JVector.Zero, JVector.Zero);
+            host.Rigid.MotionType = motion = moved ? MotionType.Kinematic : MotionType.Static;
         }
 
         if (motion == MotionType.Kinematic) host.DriveTowardsOwner(seconds);

@@ -109,4 +109,19 @@ public sealed class BodyTests
         stage.Tick(60);
         Assert.Equal(1, crate.Position.X, 0.05f);
     }
+
+    [Fact]
+    public void A_kinematic_body_set_free_keeps_the_velocity_it_was_given()
+    {
+        using var stage = new PhysicsStage();
+        Body3D bike = stage.Box("Bike", Vector3.Zero, Vector3.One, BodyKind.Kinematic).Get<Body3D>()!;
+        stage.Tick();
+
+        bike.Velocity = new(20, 4, 0);
+        bike.IsKinematic = false;
+        stage.Tick();
+
+        Assert.Equal(20, bike.Velocity.X, 0.001f);
+        Assert.Equal(4 - 9.81f / 60, bike.Velocity.Y, 0.001f);
+    }
 }
