@@ -19,6 +19,7 @@ public sealed class Ragdoll : Component
     private readonly List<(BallJoint3D Joint, float Swing)> balls = [];
     private readonly List<(HingeJoint3D Joint, AngleRange Range)> hinges = [];
     private readonly List<SceneObject> grips = [];
+    private readonly List<Body3D> bodies = [];
 
     public IReadOnlyList<Body3D> Bones => bodies;
 
@@ -30,8 +31,6 @@ public sealed class Ragdoll : Component
     public IReadOnlyList<SceneObject> Grips => grips;
 
     public bool IsReleased { get; private set; }
-
-    private readonly List<Body3D> bodies = [];
 
     /// <summary>Builds the rig under a root placed at the bike's reference point and ties it to the bike's body.</summary>
     public static Ragdoll Build(SceneObject root, Body3D bike, float mass)

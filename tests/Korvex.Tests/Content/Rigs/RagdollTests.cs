@@ -20,16 +20,23 @@ public sealed class RagdollTests
     }
 
     [Fact]
-    public void Seated_the_hips_stay_on_the_seat_while_the_bike_rides_a_bumpy_path()
+    public void Seated_the_hips_stay_on_the_seat_while_the_bike_rides_a_bumpy_path_and_the_rider_leans()
     {
         using var ride = new RagdollRide(Vector3.Zero);
         ride.Tick(30);
         float worst = 0;
         var place = Vector3.Zero;
         float speed = 0;
+        var random = new Random(3);
+        Vector3[] leans = [new(-200, 400, 0), new(10, 450, 0), new(-190, 450, 0), new(10, 50, 0)];
+        Vector3 lean = leans[3];
+        Body3D hips = ride.Rig.Hips.Need<Body3D>();
 
         for (int tick = 0; tick < 900; tick++)
         {
+            // The rider leans about as the bike's keys push his hips.
+            if (tick % 25 == 0) lean = leans[random.Next(leans.Length)];
+            hips.AddForce(lean);
             speed = MathF.Min(17, speed + 0.3f);
             float time = tick / 60f;
             place.X += speed / 60;

@@ -1,3 +1,5 @@
+using Physics = Korvex.Engine.Physics3D;
+
 namespace Korvex.Tests.Engine.Physics3D;
 
 public sealed class BodyTests
@@ -89,7 +91,7 @@ public sealed class BodyTests
         GameTime.Scale = 1;
         crate.Destroy();
         stage.Tick();
-        Assert.Equal("Floor", Korvex.Engine.Physics3D.RayCast(new Ray(new(0, 10, 0), -Vector3.UnitY))?.Object.Name);
+        Assert.Equal("Floor", Physics.RayCast(new Ray(new(0, 10, 0), -Vector3.UnitY))?.Object.Name);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-using Korvex.Engine;
+using Physics = Korvex.Engine.Physics3D;
 
 namespace Korvex.Tests.Engine.Physics3D;
 
@@ -14,12 +14,12 @@ public sealed class RayCastTests
         SceneObject high = stage.Box("High", new(0, 3, 0), Vector3.One);
         high.Layer = 7;
 
-        RayHit3D hit = Korvex.Engine.Physics3D.RayCast(Down)!.Value;
+        RayHit3D hit = Physics.RayCast(Down)!.Value;
         Assert.Equal(("High", 6.5f, 3.5f), (hit.Object.Name, hit.Distance, hit.Point.Y));
         Assert.Equal(Vector3.UnitY, hit.Normal);
 
-        Assert.Equal("Low", Korvex.Engine.Physics3D.RayCast(Down, layerMask: ~(1 << 7))?.Object.Name);
-        Assert.Null(Korvex.Engine.Physics3D.RayCast(Down, maxDistance: 6));
+        Assert.Equal("Low", Physics.RayCast(Down, layerMask: ~(1 << 7))?.Object.Name);
+        Assert.Null(Physics.RayCast(Down, maxDistance: 6));
     }
 
     [Fact]
@@ -29,14 +29,14 @@ public sealed class RayCastTests
         SceneObject button = stage.Box("Button", new(0, 0, 0), Vector3.One);
         button.LocalScale = Vector3.Zero;
         GameTime.Scale = 0;
-        Assert.Null(Korvex.Engine.Physics3D.RayCast(Down with { Origin = new(0.3f, 10, 0) }));
+        Assert.Null(Physics.RayCast(Down with { Origin = new(0.3f, 10, 0) }));
 
         button.LocalScale = new(2, 1, 1);
         button.Position = new(5, 0, 0);
         stage.Tick();
 
-        Assert.Equal("Button", Korvex.Engine.Physics3D.RayCast(Down with { Origin = new(5.9f, 10, 0) })?.Object.Name);
-        Assert.Null(Korvex.Engine.Physics3D.RayCast(Down with { Origin = new(0, 10, 0) }));
+        Assert.Equal("Button", Physics.RayCast(Down with { Origin = new(5.9f, 10, 0) })?.Object.Name);
+        Assert.Null(Physics.RayCast(Down with { Origin = new(0, 10, 0) }));
         GameTime.Scale = 1;
     }
 
@@ -49,7 +49,7 @@ public sealed class RayCastTests
         using var stage = new PhysicsStage();
         stage.Ground(_ => 0, halfWidth: 1, step: 0.5f);
 
-        RayHit3D? hit = Korvex.Engine.Physics3D.RayCast(new Ray(new(x, 5, z), -Vector3.UnitY));
+        RayHit3D? hit = Physics.RayCast(new Ray(new(x, 5, z), -Vector3.UnitY));
 
         Assert.Equal(5, hit?.Distance ?? float.NaN, 0.0001f);
     }
@@ -60,6 +60,6 @@ public sealed class RayCastTests
         using var stage = new PhysicsStage();
         stage.Ground(_ => 0);
 
-        Assert.Null(Korvex.Engine.Physics3D.RayCast(new Ray(new(0.3f, -5, 0.2f), Vector3.UnitY)));
+        Assert.Null(Physics.RayCast(new Ray(new(0.3f, -5, 0.2f), Vector3.UnitY)));
     }
 }
