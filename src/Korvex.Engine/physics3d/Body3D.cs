@@ -22,7 +22,7 @@ public sealed class Body3D : Component
         set
         {
             field = value;
-            Host?.Rigid.MotionType = Motion;
+            BodyHost3D?.Rigid.MotionType = Motion;
         }
     }
 
@@ -62,7 +62,7 @@ public sealed class Body3D : Component
         set
         {
             field = value;
-            Host?.Rigid.EnableCcd = value;
+            BodyHost3D?.Rigid.EnableCcd = value;
         }
     }
 
@@ -73,39 +73,39 @@ public sealed class Body3D : Component
         set
         {
             field = value;
-            Host?.Rigid.AllowedMotion = Axes;
+            BodyHost3D?.Rigid.AllowedMotion = Axes;
         }
     }
 
     public Vector3 Velocity
     {
-        get => Host?.Rigid.Velocity.ToEngine() ?? velocity;
+        get => BodyHost3D?.Rigid.Velocity.ToEngine() ?? velocity;
         set
         {
             velocity = value;
-            if (Host is null) return;
-            Host.Rigid.Velocity = value.ToJitter();
-            Host.Rigid.SetActivationState(true);
+            if (BodyHost3D is null) return;
+            BodyHost3D.Rigid.Velocity = value.ToJitter();
+            BodyHost3D.Rigid.SetActivationState(true);
         }
     }
 
     /// <summary>In radians a second.</summary>
     public Vector3 AngularVelocity
     {
-        get => Host?.Rigid.AngularVelocity.ToEngine() ?? angularVelocity;
+        get => BodyHost3D?.Rigid.AngularVelocity.ToEngine() ?? angularVelocity;
         set
         {
             angularVelocity = value;
-            if (Host is null) return;
-            Host.Rigid.AngularVelocity = value.ToJitter();
-            Host.Rigid.SetActivationState(true);
+            if (BodyHost3D is null) return;
+            BodyHost3D.Rigid.AngularVelocity = value.ToJitter();
+            BodyHost3D.Rigid.SetActivationState(true);
         }
     }
 
     /// <summary>Where the body stands after the last step; its object follows it.</summary>
-    public Vector3 Position => Host?.Rigid.Position.ToEngine() ?? Owner.Position;
+    public Vector3 Position => BodyHost3D?.Rigid.Position.ToEngine() ?? Owner.Position;
 
-    internal Host? Host { get; private set; }
+    internal BodyHost3D? BodyHost3D { get; private set; }
 
     private MotionType Motion => Kind switch
     {
@@ -156,32 +156,32 @@ public sealed class Body3D : Component
 
     internal Body3D Forget()
     {
-        if (Host is not null) (velocity, angularVelocity) = (Host.Rigid.Velocity.ToEngine(), Host.Rigid.AngularVelocity.ToEngine());
-        (Host, unweighed) = (null, true);
+        if (BodyHost3D is not null) (velocity, angularVelocity) = (BodyHost3D.Rigid.Velocity.ToEngine(), BodyHost3D.Rigid.AngularVelocity.ToEngine());
+        (BodyHost3D, unweighed) = (null, true);
         return this;
     }
 
-    internal Host Build(World3D world)
+    internal BodyHost3D Build(World3D world)
     {
-        Host = new Host(world, Owner, this);
-        RigidBody rigid = Host.Rigid;
+        BodyHost3D = new BodyHost3D(world, Owner, this);
+        RigidBody rigid = BodyHost3D.Rigid;
         rigid.MotionType = Motion;
         rigid.EnableCcd = IsContinuous;
         rigid.AllowedMotion = Axes;
         rigid.Velocity = velocity.ToJitter();
         rigid.AngularVelocity = angularVelocity.ToJitter();
-        world.Watch(Host);
-        return Host;
+        world.Watch(BodyHost3D);
+        return BodyHost3D;
     }
 
     internal void NeedsWeighing() => unweighed = true;
 
     internal void Weigh()
     {
-        if (!unweighed || Host is null) return;
+        if (!unweighed || BodyHost3D is null) return;
 
         unweighed = false;
-        RigidBody rigid = Host.Rigid;
+        RigidBody rigid = BodyHost3D.Rigid;
         float inertia = InertiaFactor > 0 ? InertiaFactor : 0.1f;
         if (InertiaFactor <= 0 && rigid.Shapes.Count > 0) rigid.SetMassInertia(Mass);
         else rigid.SetMassInertia(JSymmetricMatrix.Identity * (inertia * Mass), Mass, false);
@@ -189,7 +189,7 @@ public sealed class Body3D : Component
 
     internal void Integrate(float seconds)
     {
-        if (Host is not { Rigid: { MotionType: MotionType.Dynamic } rigid }) return;
+        if (BodyHost3D is not { Rigid: { MotionType: MotionType.Dynamic } rigid }) return;
         if (!rigid.IsActive)
         {
             if (force == Vector3.Zero && torque == Vector3.Zero) return;
@@ -212,6 +212,6 @@ public sealed class Body3D : Component
     internal void EndStep()
     {
         (force, torque) = (Vector3.Zero, Vector3.Zero);
-        if (Host is { Rigid.MotionType: MotionType.Dynamic }) Host.WriteBack();
+        if (BodyHost3D is { Rigid.MotionType: MotionType.Dynamic }) BodyHost3D.WriteBack();
     }
 }

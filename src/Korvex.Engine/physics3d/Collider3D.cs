@@ -20,12 +20,12 @@ public abstract class Collider3D : Component
     public float Bounciness { get; set; }
 
     /// <summary>The body that carries this collider, once the physics has taken it in; null while it stands alone.</summary>
-    public Body3D? Body => Host?.Body;
+    public Body3D? Body => BodyHost3D?.Body;
 
     /// <summary>Orders the two colliders of a touch the same way every run.</summary>
     internal int Serial { get; } = ++made;
 
-    internal Host? Host { get; private set; }
+    internal BodyHost3D? BodyHost3D { get; private set; }
 
     internal RigidBodyShape[] Shapes { get; private set; } = [];
 
@@ -34,9 +34,9 @@ public abstract class Collider3D : Component
 
     internal Body3D? FindBody() => Body3D.Above(Owner);
 
-    internal RigidBodyShape[] Build(Host host)
+    internal RigidBodyShape[] Build(BodyHost3D host)
     {
-        (Host, BuiltScale) = (host, Owner.Scale);
+        (BodyHost3D, BuiltScale) = (host, Owner.Scale);
         Quaternion back = Quaternion.Conjugate(host.Owner.Rotation);
         Vector3 offset = (Owner.Position - host.Owner.Position).Turned(back);
         Quaternion turn = Quaternion.Normalize(back * Owner.Rotation);
@@ -50,7 +50,7 @@ public abstract class Collider3D : Component
 
     internal Collider3D Forget()
     {
-        (Host, Shapes) = (null, []);
+        (BodyHost3D, Shapes) = (null, []);
         return this;
     }
 

@@ -13,7 +13,7 @@ internal sealed class ContactWatch(World3D world)
     private readonly List<Touch> queue = [];
     private readonly List<ArbiterKey> doomed = [];
 
-    public void Watch(Host host)
+    public void Watch(BodyHost3D host)
     {
         host.Rigid.BeginCollide += Began;
         host.Rigid.EndCollide += Ended;
@@ -112,7 +112,7 @@ internal sealed class ContactWatch(World3D world)
 
     private static Vector3 RelativeVelocity(ColliderPair pair) => VelocityOf(pair.First) - VelocityOf(pair.Second);
 
-    private static Vector3 VelocityOf(Collider3D collider) => collider.Host?.Rigid.Velocity.ToEngine() ?? Vector3.Zero;
+    private static Vector3 VelocityOf(Collider3D collider) => collider.BodyHost3D?.Rigid.Velocity.ToEngine() ?? Vector3.Zero;
 
     private readonly record struct Touch(ColliderPair Pair, ArbiterKey Key, bool Begins, Vector3 Velocity)
     {

@@ -11,8 +11,8 @@ namespace Korvex.Engine;
 public abstract class Joint3D : Component
 {
     private readonly List<Constraint> constraints = [];
-    private Host? body;
-    private Host? connected;
+    private BodyHost3D? body;
+    private BodyHost3D? connected;
 
     /// <summary>Null ties the body to the world.</summary>
     public Body3D? ConnectedBody { get; set; }
@@ -28,9 +28,9 @@ public abstract class Joint3D : Component
 
     internal void Build(World world)
     {
-        if (IsBuilt || Body3D.Above(Owner)?.Host is not { } own) return;
+        if (IsBuilt || Body3D.Above(Owner)?.BodyHost3D is not { } own) return;
 
-        Host? other = ConnectedBody?.Host;
+        BodyHost3D? other = ConnectedBody?.BodyHost3D;
         if (ConnectedBody is not null && (other is null || !ConnectedBody.IsRunning)) return;
 
         (body, connected) = (own, other);
@@ -38,7 +38,7 @@ public abstract class Joint3D : Component
     }
 
     /// <summary>The library removed the constraints with a body that left.</summary>
-    internal void LetGoOf(Host host)
+    internal void LetGoOf(BodyHost3D host)
     {
         if (host == body || host == connected) Forget();
     }

@@ -20,7 +20,7 @@ internal sealed class TriggerWatch(World3D world)
     public void Check()
     {
         farthest = 0;
-        foreach (Host host in world.Hosts)
+        foreach (BodyHost3D host in world.Hosts)
         {
             if (!host.IsStatic) farthest = MathF.Max(farthest, (host.Rigid.Position - host.StepStart).Length());
         }
@@ -30,7 +30,7 @@ internal sealed class TriggerWatch(World3D world)
         touchingSet.Clear();
         foreach (Collider3D trigger in world.Colliders)
         {
-            if (trigger is { IsTrigger: true, Host: { } host }) Sweep(trigger, host);
+            if (trigger is { IsTrigger: true, BodyHost3D: { } host }) Sweep(trigger, host);
         }
     }
 
@@ -61,7 +61,7 @@ internal sealed class TriggerWatch(World3D world)
         Events3D.Trigger(pair.Second, pair.First, enters);
     }
 
-    private void Sweep(Collider3D trigger, Host host)
+    private void Sweep(Collider3D trigger, BodyHost3D host)
     {
         JVector travel = host.Rigid.Position - host.StepStart;
         foreach (RigidBodyShape shape in trigger.Shapes)
@@ -79,9 +79,9 @@ internal sealed class TriggerWatch(World3D world)
         }
     }
 
-    private bool Meets(Collider3D trigger, Host host, RigidBodyShape shape, RigidBodyShape other, JVector travel)
+    private bool Meets(Collider3D trigger, BodyHost3D host, RigidBodyShape shape, RigidBodyShape other, JVector travel)
     {
-        if (other.RigidBody == host.Rigid || world.ColliderOf(other) is not { Host: { } otherHost } collider) return false;
+        if (other.RigidBody == host.Rigid || world.ColliderOf(other) is not { BodyHost3D: { } otherHost } collider) return false;
         if (host.IsStatic && otherHost.IsStatic) return false;
         if (Physics3D.AreIgnored(trigger.Owner.Layer, collider.Owner.Layer)) return false;
         if (touchingSet.Contains(ColliderPair.Of(trigger, collider))) return false;

@@ -16,7 +16,7 @@ internal sealed partial class World3D
     public void Step(float seconds)
     {
         Settle();
-        foreach (Host host in hosts) Prepare(host, seconds);
+        foreach (BodyHost3D host in hosts) Prepare(host, seconds);
 
         for (int i = 0; i < StepsPerTick; i++)
         {
@@ -33,7 +33,7 @@ internal sealed partial class World3D
     public RayHit3D? RayCast(Ray ray, float maxDistance, int layerMask)
     {
         Settle();
-        foreach (Host host in hosts)
+        foreach (BodyHost3D host in hosts)
         {
             if (host.Owner.PoseVersion != host.SeenVersion) host.Teleport();
         }
@@ -52,7 +52,7 @@ internal sealed partial class World3D
         casting!.ColliderOf(proxy) is { } collider && (castMask & 1 << collider.Owner.Layer) != 0;
 
     /// <summary>Teleports what a script placed and steers what follows its object, before the library steps.</summary>
-    private static void Prepare(Host host, float seconds)
+    private static void Prepare(BodyHost3D host, float seconds)
     {
         bool moved = host.Owner.PoseVersion != host.SeenVersion;
         MotionType motion = host.Rigid.MotionType;

@@ -10,7 +10,7 @@ namespace Korvex.Engine;
 /// </summary>
 internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
 {
-    private readonly List<Host> hosts = [];
+    private readonly List<BodyHost3D> hosts = [];
     private readonly List<Body3D> bodies = [];
     private readonly List<Collider3D> colliders = [];
     private readonly List<Joint3D> joints = [];
@@ -41,7 +41,7 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
 
     public World World { get; }
 
-    public IReadOnlyList<Host> Hosts => hosts;
+    public IReadOnlyList<BodyHost3D> Hosts => hosts;
 
     public IReadOnlyList<Collider3D> Colliders => colliders;
 
@@ -71,14 +71,14 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
         // Colliders below it that stood on their own now belong to it.
         foreach (Collider3D collider in colliders.ToArray())
         {
-            if (collider.Host is { Body: null } && collider.FindBody() == body) Detach(collider);
+            if (collider.BodyHost3D is { Body: null } && collider.FindBody() == body) Detach(collider);
         }
     }
 
     public void Leave(Body3D body)
     {
         bodies.Remove(body);
-        if (body.Host is not { } host) return;
+        if (body.BodyHost3D is not { } host) return;
 
         foreach (Collider3D collider in host.Colliders)
         {
@@ -102,7 +102,7 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
     public void Leave(Collider3D collider)
     {
         colliders.Remove(collider);
-        if (collider.Host is not null) Detach(collider);
+        if (collider.BodyHost3D is not null) Detach(collider);
     }
 
     public void Join(Joint3D joint)
@@ -139,12 +139,12 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
         unsettled = false;
         foreach (Body3D body in bodies)
         {
-            if (body.Host is null) hosts.Add(body.Build(this));
+            if (body.BodyHost3D is null) hosts.Add(body.Build(this));
         }
 
         foreach (Collider3D collider in colliders)
         {
-            if (collider.Host is null) Attach(collider);
+            if (collider.BodyHost3D is null) Attach(collider);
         }
 
         foreach (Body3D body in bodies) body.Weigh();
@@ -155,7 +155,7 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
 
     private void Attach(Collider3D collider)
     {
-        Host host = collider.FindBody()?.Host ?? AddLoneHost(collider);
+        BodyHost3D host = collider.FindBody()?.BodyHost3D ?? AddLoneHost(collider);
         foreach (RigidBodyShape shape in collider.Build(host))
         {
             byShape[shape.ShapeId] = collider;
@@ -166,19 +166,19 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
         if (host.IsStatic) World.ForceSleepIsland(host.Rigid.Island);
     }
 
-    private Host AddLoneHost(Collider3D collider)
+    private BodyHost3D AddLoneHost(Collider3D collider)
     {
-        var host = new Host(this, collider.Owner, body: null);
+        var host = new BodyHost3D(this, collider.Owner, body: null);
         hosts.Add(host);
         contacts.Watch(host);
         return host;
     }
 
-    public void Watch(Host host) => contacts.Watch(host);
+    public void Watch(BodyHost3D host) => contacts.Watch(host);
 
     private void Detach(Collider3D collider)
     {
-        Host host = collider.Host!;
+        BodyHost3D host = collider.BodyHost3D!;
         host.Colliders.Remove(collider);
         if (host.Body is null) RemoveHost(host);
         else
@@ -199,7 +199,7 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
         triggers.Forget(collider);
     }
 
-    private void RemoveHost(Host host)
+    private void RemoveHost(BodyHost3D host)
     {
         hosts.Remove(host);
         World.Remove(host.Rigid);
@@ -210,7 +210,7 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
     {
         foreach (Collider3D collider in colliders)
         {
-            if (collider.Host is not null && collider.Owner.Scale != collider.BuiltScale) Detach(collider);
+            if (collider.BodyHost3D is not null && collider.Owner.Scale != collider.BuiltScale) Detach(collider);
         }
     }
 }

@@ -4,9 +4,9 @@ using Jitter2.LinearMath;
 namespace Korvex.Engine;
 
 /// <summary>One rigid body of the library: that of a <see cref="Body3D"/>, or of a collider on its own.</summary>
-internal sealed class Host
+internal sealed class BodyHost3D
 {
-    public Host(World3D world, SceneObject owner, Body3D? body)
+    public BodyHost3D(World3D world, SceneObject owner, Body3D? body)
     {
         (Owner, Body) = (owner, body);
         Rigid = world.World.CreateRigidBody();
