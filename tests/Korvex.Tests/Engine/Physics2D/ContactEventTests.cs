@@ -103,6 +103,8 @@ public sealed class ContactEventTests
         Assert.Equal(["trigger enter Skin", "trigger exit Skin"], gate.Heard);
         Assert.Equal(["trigger enter Gate", "trigger exit Gate"], body.Heard);
         Assert.Equal(body.Heard, skin.Heard);
+        Assert.Equal(gate.Ticks[1] - gate.Ticks[0] - 1, gate.Stays.Count);
+        Assert.Equal(gate.Stays, skin.Stays);
     }
 
     [Fact]
