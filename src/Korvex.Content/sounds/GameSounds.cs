@@ -37,6 +37,9 @@ public static class GameSounds
         SliderReleased, Fire, Booster, GarageStep, Button,
     ];
 
+    /// <summary>Every sound, the menu music first because the game opens with it.</summary>
+    public static IReadOnlyList<AudioClip> All { get; } = [MenuMusic, .. OneShots, Engine, RideMusic];
+
     /// <summary>The music list of a ride scene; the second source has the menu music.</summary>
     public static List<AudioClip> RideMusicClips() => [RideMusic, MenuMusic];
 

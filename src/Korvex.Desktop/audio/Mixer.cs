@@ -23,6 +23,7 @@ public sealed class Mixer
 
     // Voices that the mixer played to the end before the engine let them go; they are not begun again.
     private readonly HashSet<Voice> played = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<AudioClip> making = [];
     private readonly Limiter limiter = new();
 
     public int Playing => playheads.Count;
@@ -57,6 +58,13 @@ public sealed class Mixer
 
     private void Meet(Voice voice, int chunk)
     {
+        // Making a long clip takes a moment that the picture must not wait for: it is made aside and joins late.
+        if (!voice.Clip.IsMade)
+        {
+            if (making.Add(voice.Clip)) Task.Run(() => voice.Clip.Samples);
+            return;
+        }
+
         // A voice still waiting for its delay begins within this chunk or is met again next time.
         int wait = voice.Delay > 0 ? (int)(voice.Delay * Rate) : 0;
         if (wait >= chunk) return;

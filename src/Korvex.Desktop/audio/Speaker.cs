@@ -42,6 +42,12 @@ public sealed unsafe class Speaker : IDisposable
         return new Speaker(opened);
     }
 
+    /// <summary>Makes clips on a worker thread, so that none is late the first time it is played.</summary>
+    public static Task Prepare(IEnumerable<AudioClip> clips) => Task.Run(() =>
+    {
+        foreach (AudioClip clip in clips) _ = clip.Samples;
+    });
+
     /// <summary>Once a tick, on the main thread, after the engine's tick.</summary>
     public void Mix()
     {

@@ -105,11 +105,38 @@ public sealed class MixerTests
         Assert.Equal(441 + Latency, Array.FindIndex(heard, sample => sample != 0), tolerance: 1);
     }
 
-    private static AudioClip Clip(string name, int samples, Func<int, float> shape) =>
-        new(name, (float)samples / AudioClip.SampleRate, buffer =>
+    [Fact]
+    public void A_clip_not_yet_made_is_made_aside_and_joins_once_ready()
+    {
+        AudioClip slow = new("slow", 1, buffer =>
+        {
+            Thread.Sleep(200);
+            Array.Fill(buffer, 0.5f);
+        });
+        var voice = new Voice(new AudioSource(), slow, mayLoop: false);
+        var mixer = new Mixer();
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        float[] first = Mix(mixer, [voice], Chunk);
+        long waitedMs = clock.ElapsedMilliseconds;
+        SpinWait.SpinUntil(() => slow.IsMade, TimeSpan.FromSeconds(5));
+        float[] later = Mix(mixer, [voice], 4 * Chunk);
+
+        Assert.True(waitedMs < 100, $"the mix waited {waitedMs} ms for the clip");
+        Assert.All(first, sample => Assert.Equal(0, sample));
+        Assert.Equal(0.5f, later[^1], tolerance: 1e-4);
+    }
+
+    /// <summary>A clip made in advance, as the game's clips are before they are first heard.</summary>
+    private static AudioClip Clip(string name, int samples, Func<int, float> shape)
+    {
+        var clip = new AudioClip(name, (float)samples / AudioClip.SampleRate, buffer =>
         {
             for (int i = 0; i < buffer.Length; i++) buffer[i] = shape(i);
         });
+        _ = clip.Samples;
+        return clip;
+    }
 
     /// <summary>Mixes in tick-sized chunks, as the speaker does.</summary>
     private static float[] Mix(Mixer mixer, IReadOnlyList<Voice> voices, int samples)
