@@ -6,9 +6,9 @@ namespace Korvex.Content;
 /// </summary>
 public static class GameSounds
 {
-    public static readonly AudioClip RideMusic = new("Ride music", Content.RideMusic.Seconds, Content.RideMusic.Synthesise);
-    public static readonly AudioClip MenuMusic = new("Menu music", Content.MenuMusic.Seconds, Content.MenuMusic.Synthesise);
-    public static readonly AudioClip Engine = new("Engine", EngineSound.Seconds, EngineSound.Synthesise);
+    public static readonly AudioClip RideMusic = new("Ride music", RideLoop.Seconds, RideLoop.Synthesise);
+    public static readonly AudioClip MenuMusic = new("Menu music", MenuLoop.Seconds, MenuLoop.Synthesise);
+    public static readonly AudioClip Engine = new("Engine", EngineLoop.Seconds, EngineLoop.Synthesise);
 
     public static readonly AudioClip LevelFinished = new("Level finished", 2.2f, Jingles.LevelFinished);
     public static readonly AudioClip LevelFailed = new("Level failed", 2.4f, Jingles.LevelFailed);
