@@ -6,8 +6,6 @@ namespace Korvex.Game;
 /// </summary>
 public sealed class SoundManager : Component
 {
-    /// <summary>The stored music setting, which only the log line shows.</summary>
-
     public static SoundManager? obj;
     public static bool ismutemusic;
     public static bool ismutesound;
