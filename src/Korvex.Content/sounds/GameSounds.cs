@@ -6,9 +6,9 @@ namespace Korvex.Content;
 /// </summary>
 public static class GameSounds
 {
-    public static readonly AudioClip RideMusic = new("Ride music", Content.RideMusic.Seconds, Content.RideMusic.Synthesise);
-    public static readonly AudioClip MenuMusic = new("Menu music", Content.MenuMusic.Seconds, Content.MenuMusic.Synthesise);
-    public static readonly AudioClip Engine = new("Engine", EngineSound.Seconds, EngineSound.Synthesise);
+    public static readonly AudioClip RideMusic = new("Ride music", RideLoop.Seconds, RideLoop.Synthesise);
+    public static readonly AudioClip MenuMusic = new("Menu music", MenuLoop.Seconds, MenuLoop.Synthesise);
+    public static readonly AudioClip Engine = new("Engine", EngineLoop.Seconds, EngineLoop.Synthesise);
 
     public static readonly AudioClip LevelFinished = new("Level finished", 2.2f, Jingles.LevelFinished);
     public static readonly AudioClip LevelFailed = new("Level failed", 2.4f, Jingles.LevelFailed);
@@ -36,6 +36,9 @@ public static class GameSounds
         LevelFinished, LevelFailed, Coin, SavePoint, FinishCheer, Crash, Bomb, Landing, HeavyLanding,
         SliderReleased, Fire, Booster, GarageStep, Button,
     ];
+
+    /// <summary>Every sound, the menu music first because the game opens with it.</summary>
+    public static IReadOnlyList<AudioClip> All { get; } = [MenuMusic, .. OneShots, Engine, RideMusic];
 
     /// <summary>The music list of a ride scene; the second source has the menu music.</summary>
     public static List<AudioClip> RideMusicClips() => [RideMusic, MenuMusic];

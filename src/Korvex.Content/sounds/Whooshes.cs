@@ -25,14 +25,16 @@ internal static class Whooshes
         var dice = new Random(23);
         var roar = new Filter(300, 1.2f);
         var crackle = new Filter(4000, 2);
+        var warmth = new Filter(2400, 0.7f);
         float length = Synth.Seconds(samples.Length);
         for (int i = 0; i < samples.Length; i++)
         {
             float t = Synth.Seconds(i);
             float swell = Synth.Envelope(t, 0.25f, length, length * 0.7f);
             roar.Cutoff = 300 + 1600 * swell;
-            float pop = dice.NextDouble() < 0.0012 ? 8 * Synth.Noise(dice) : 0;
-            samples[i] = roar.BandPass(Synth.Noise(dice)) * swell + crackle.BandPass(pop) * swell;
+            float pop = dice.NextDouble() < 0.0012 ? 4 * Synth.Noise(dice) : 0;
+            // Flames roar low; only the crackle is allowed up high.
+            samples[i] = (warmth.LowPass(roar.BandPass(Synth.Noise(dice))) + crackle.BandPass(pop)) * swell;
         }
 
         Synth.Finish(samples, 0.8f);

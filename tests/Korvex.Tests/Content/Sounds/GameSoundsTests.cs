@@ -4,7 +4,7 @@ public sealed class GameSoundsTests
 {
     private const float Headroom = 0.9f;
 
-    public static TheoryData<string> AllClips => [.. GameSounds.Loops.Concat(GameSounds.OneShots).Select(clip => clip.Name)];
+    public static TheoryData<string> AllClips => [.. GameSounds.All.Select(clip => clip.Name)];
 
     public static TheoryData<string> LoopClips => [.. GameSounds.Loops.Select(clip => clip.Name)];
 
@@ -76,5 +76,11 @@ public sealed class GameSoundsTests
         Assert.Equal(sound, clips[index].Name);
     }
 
-    private static AudioClip Clip(string name) => GameSounds.Loops.Concat(GameSounds.OneShots).Single(clip => clip.Name == name);
+    [Fact]
+    public void The_whole_catalogue_holds_every_loop_and_one_shot_once()
+    {
+        Assert.Equal(GameSounds.Loops.Concat(GameSounds.OneShots).OrderBy(clip => clip.Name), GameSounds.All.OrderBy(clip => clip.Name));
+    }
+
+    private static AudioClip Clip(string name) => GameSounds.All.Single(clip => clip.Name == name);
 }

@@ -5,7 +5,7 @@ namespace Korvex.Content;
 /// its pitch with speed, which turns the beat into a howl. Each beat wraps round, and the loop is a whole number of
 /// crank cycles, so it has no seam.
 /// </summary>
-internal static class EngineSound
+internal static class EngineLoop
 {
     public const float Seconds = 1;
 

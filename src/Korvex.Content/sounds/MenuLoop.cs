@@ -4,7 +4,7 @@ namespace Korvex.Content;
 /// The music of the menus and the garage: 84 beats a minute over F major 7, E minor 7, D minor 7 and C major 7,
 /// eight bars of soft keys and pad, with a bell melody in the second half. Every tail wraps round.
 /// </summary>
-internal static class MenuMusic
+internal static class MenuLoop
 {
     private static readonly Score Score = new(beatsPerMinute: 84, bars: 8);
 

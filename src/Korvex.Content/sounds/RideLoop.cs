@@ -4,7 +4,7 @@ namespace Korvex.Content;
 /// The music under a ride: 125 beats a minute in A minor over A minor, F, C and G, sixteen bars. The second half
 /// climbs higher and adds an arpeggio. Every tail wraps round, so the loop has no seam.
 /// </summary>
-internal static class RideMusic
+internal static class RideLoop
 {
     private static readonly Score Score = new(beatsPerMinute: 125, bars: 16);
 
