@@ -20,10 +20,12 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly FramePainter painter;
     private readonly EventPump events;
     private readonly TimeSpan tickLength;
+    private readonly bool visible;
     private bool isFullScreen, hasIcon;
 
     private GameWindow(GameData game, RuntimeSetup setup, string? firstScene, bool visible)
     {
+        this.visible = visible;
         window = OpenWindow(visible, out context);
         gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
         CheckVersion(gl);
@@ -125,8 +127,9 @@ public sealed unsafe class GameWindow : IDisposable
         var clock = Stopwatch.StartNew();
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        events.Box = painter.Paint(width, height);
-        SDL_GL_SwapWindow(window);
+        events.Box = painter.Paint(width, height, shown: visible);
+        if (visible) SDL_GL_SwapWindow(window);
+        else gl.Finish();
         LastDrawTime = clock.Elapsed;
 
         // The mark waits until the first picture is up.

@@ -34,8 +34,8 @@ internal sealed unsafe class FramePainter : IDisposable
     /// <summary>Triangles drawn in the last picture, over all passes.</summary>
     public int Triangles => world.Triangles;
 
-    /// <summary>Draws the game into a window of this many pixels; returns where its screen lies.</summary>
-    public Letterbox Paint(int windowWidth, int windowHeight)
+    /// <summary>Draws the game into a window of this many pixels, or only offscreen for a hidden one; returns where its screen lies.</summary>
+    public Letterbox Paint(int windowWidth, int windowHeight, bool shown = true)
     {
         Letterbox box = Letterbox.Fit(windowWidth, windowHeight, Screen.Size);
         if (target is null || target.Width != box.Width || target.Height != box.Height)
@@ -50,7 +50,7 @@ internal sealed unsafe class FramePainter : IDisposable
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         DrawLayers(target);
-        Show(target, box, windowWidth, windowHeight);
+        if (shown) Show(target, box, windowWidth, windowHeight);
         return box;
     }
 
@@ -130,7 +130,12 @@ internal sealed unsafe class FramePainter : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         if (camera is not null) world.Paint(camera, renderers, [], new Lighting(model.Light, Colour.Hex(0x7c88f8), false), still);
 
-        uint texture = still.TakeColour();
+        // Turned upside down, since textures here list their rows from the top.
+        using var upright = new RenderTarget(gl, size.Width, size.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, upright.Framebuffer);
+        gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, size.Height, size.Width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        uint texture = upright.TakeColour();
         target?.Bind();
         return texture;
     }
