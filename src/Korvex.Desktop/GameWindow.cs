@@ -21,7 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly EventPump events;
     private readonly TimeSpan tickLength;
     private readonly bool visible;
-    private bool isFullScreen, hasIcon;
+    private bool isFullScreen, hasIcon, disposed;
 
     private GameWindow(GameData game, RuntimeSetup setup, string? firstScene, bool visible)
     {
@@ -111,8 +111,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        if (window is null) return;
+        if (disposed) return;
 
+        disposed = true;
         Runtime.Dispose();
         painter.Dispose();
         SDL_GL_DestroyContext(context);
