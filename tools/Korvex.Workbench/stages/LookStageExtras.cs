@@ -7,6 +7,7 @@ internal static class LookStageExtras
         <svg xmlns="http://www.w3.org/2000/svg" width="256" height="100">
           <rect width="256" height="100" fill="#f2c21e"/>
           <path d="M30 15 L70 50 L30 85 L55 85 L95 50 L55 15 Z M100 15 L140 50 L100 85 L125 85 L165 50 L125 15 Z M170 15 L210 50 L170 85 L195 85 L235 50 L195 15 Z" fill="#1c1c1c"/>
+          <text x="248" y="94" font-family="Display" font-size="18" text-anchor="end" fill="#1c1c1c">GO</text>
         </svg>
         """);
 
