@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
         window = OpenWindow(visible, out context);
         gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
         CheckVersion(gl);
+        ShowBlank();
         events = new EventPump(window);
 
         Runtime = new Runtime(game, setup);
@@ -136,6 +137,16 @@ public sealed unsafe class GameWindow : IDisposable
         // The mark waits until the first picture is up.
         if (!hasIcon) WindowIcon.Put(window);
         hasIcon = true;
+    }
+
+    // A dark window at once tells the player that the game has started, while the first scene is still being built.
+    private void ShowBlank()
+    {
+        if (!visible) return;
+
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(window);
     }
 
     private void FollowFullScreen()
