@@ -110,14 +110,15 @@ internal sealed unsafe partial class WorldPainter : IDisposable
                 Material material = materials.Length == 0 ? Fallback : materials[Math.Min(i, materials.Length - 1)];
                 float seen = opacity * material.Colour.A;
                 bool isSolid = material.Shading is Shading.Prop or Shading.Scenery or Shading.Cloud && seen >= 0.999f;
-                if (isSolid && material.Shading == Shading.Prop && meshRenderer.CastsShadow) casters.Add(new(renderer, i, material, seen, distance));
-                if (seen > 0 && inView) (isSolid ? solid : blended).Add(new(renderer, i, material, seen, distance));
+                var part = new Part(renderer, i, material, seen, distance);
+                if (isSolid && material.Shading == Shading.Prop && meshRenderer.CastsShadow) casters.Add(part);
+                if (seen > 0 && inView) (isSolid ? solid : blended).Add(part);
             }
         }
 
-        // Solids by shader, to change it seldom, and from near to far, so that hidden pixels are not shaded; blended surfaces by queue, then from far to near.
-        solid.Sort((a, b) => a.Material.Shading != b.Material.Shading ? a.Material.Shading.CompareTo(b.Material.Shading) : a.Distance.CompareTo(b.Distance));
-        blended.Sort((a, b) => a.Material.Queue != b.Material.Queue ? a.Material.Queue.CompareTo(b.Material.Queue) : b.Distance.CompareTo(a.Distance));
+        // Solids by shader, to change it seldom, and from near to far, so that hidden pixels are not shaded.
+        solid.Sort(static (a, b) => (a.Material.Shading, a.Distance).CompareTo((b.Material.Shading, b.Distance)));
+        blended.Sort(static (a, b) => (a.Material.Queue, b.Distance).CompareTo((b.Material.Queue, a.Distance)));
     }
 
     private void CastShadows(View view)
@@ -139,7 +140,8 @@ internal sealed unsafe partial class WorldPainter : IDisposable
     {
         Colour colour = camera.BackdropColour;
         gl.ClearColor(colour.R, colour.G, colour.B, 1);
-        gl.Clear(camera.Backdrop == Backdrop.Colour ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit);
+        bool plain = camera.Backdrop == Backdrop.Colour;
+        gl.Clear(plain ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit);
     }
 
     // Drawn after the solids and only where they left the depth clear, so that hidden sky costs nothing.

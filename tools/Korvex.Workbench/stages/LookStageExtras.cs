@@ -19,10 +19,12 @@ internal static class LookStageExtras
         sign.Cylinder(new Vector3(-3.9f, deck, -1.72f), new Vector3(-3.9f, deck + 0.8f, -1.72f), 0.04f, 0x555c66, 6);
         sign.NextPart().Quad(-Vector3.UnitZ, Paint.Printed(0xffffff), new(-5.35f, deck + 0.8f, -1.75f), new(-3.65f, deck + 0.8f, -1.75f),
             new(-3.65f, deck + 1.4f, -1.75f), new(-5.35f, deck + 1.4f, -1.75f));
-        scene.Add("Sign").Add(new MeshRenderer { Mesh = sign.Build(), SharedMaterials = [new Material("Sign"), new Material("Chevrons") { Picture = Chevrons }] });
+        Material[] materials = [new Material("Sign"), new Material("Chevrons") { Picture = Chevrons }];
+        scene.Add("Sign").Add(new MeshRenderer { Mesh = sign.Build(), SharedMaterials = materials });
 
         SceneObject banner = scene.Add("Banner", new Vector3(7.5f, deck + 2.2f, 1.6f));
-        banner.Add(new TextRenderer { Text = "FINISH", Style = new TextStyle(Fonts.Display, 60) { Outline = Colour.Hex(0x8a1010), OutlineWidth = 3 }, PixelsPerUnit = 60 });
+        var banding = new TextStyle(Fonts.Display, 60) { Outline = Colour.Hex(0x8a1010), OutlineWidth = 3 };
+        banner.Add(new TextRenderer { Text = "FINISH", Style = banding, PixelsPerUnit = 60 });
 
         scene.Add("Dust").Add(LookStageParticles.Dust(new Vector3(-0.8f, deck, 0.2f)));
         scene.Add("Halo").Add(LookStageParticles.Halo(new Vector3(-3.2f, deck + 2.3f, -1.2f)));
@@ -46,7 +48,13 @@ internal static class LookStageExtras
         SceneObject upper = lower.AddChild("Upper", new Vector3(0, 0.6f, 0));
         upper.LocalRotation = Rotations.Euler(0, 0, -50);
         Matrix4x4.Invert(Matrix4x4.CreateTranslation(0, 0.6f, 0), out Matrix4x4 upperBind);
-        lower.Add(new SkinnedMeshRenderer { Mesh = mesh, SharedMaterials = [new Material("Limb")], Bones = [lower, upper], BindPoses = [Matrix4x4.Identity, upperBind] });
+        lower.Add(new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            SharedMaterials = [new Material("Limb")],
+            Bones = [lower, upper],
+            BindPoses = [Matrix4x4.Identity, upperBind],
+        });
     }
 
     /// <summary>A still of a cone with its own camera, for the canvas.</summary>
