@@ -77,3 +77,12 @@ public sealed class WindowFactAttribute : FactAttribute
         if (!VirtualDisplay.IsInstalled) Skip = "Xvfb is not installed, so no window can be opened.";
     }
 }
+
+/// <summary>A table of window tests; skipped, saying why, where Xvfb is not installed.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (!VirtualDisplay.IsInstalled) Skip = "Xvfb is not installed, so no window can be opened.";
+    }
+}
