@@ -129,6 +129,9 @@ internal sealed unsafe partial class WorldPainter : IDisposable
         {
             var caster = (MeshRenderer)part.Renderer;
             Mesh mesh = caster.Mesh!;
+            Vector3 centre = caster.Owner.ToWorld(mesh.Bounds.Centre);
+            if (caster is not SkinnedMeshRenderer && !shadowMap.Covers(centre, (mesh.Bounds.Extents * caster.Owner.Scale).Length())) continue;
+
             Shader shader = shaders.For("DEPTH", caster is SkinnedMeshRenderer);
             Pose(shader, caster);
             meshes.Draw(mesh, mesh.SubMeshes[part.Index]);
