@@ -49,6 +49,28 @@ public sealed class WorldPainterTests
         Assert.True(Vector2.Distance(expected, found) < 3, $"The spot shows at {found}, the camera says {expected}.");
     }
 
+    [WindowFact]
+    public void A_reshaped_mesh_is_drawn_in_its_new_shape()
+    {
+        VirtualDisplay.Use();
+        Mesh dot = new MeshBuilder().Box(Vector3.Zero, new Vector3(0.1f, 0.1f, 0.1f), 0xffffff).Build();
+        void Build(Scene scene)
+        {
+            scene.Add("Eye").Add(new Camera { Backdrop = Backdrop.Colour });
+            scene.Add("Spot", new Vector3(0, 0, 10)).Add(new MeshRenderer { Mesh = dot, SharedMaterials = [new Material("Spot", Shading.Unlit)] });
+        }
+
+        var game = new GameData("spot", [new SceneDefinition("Spot", Build)], new ResourceCatalogue(), []);
+        using GameWindow window = GameWindow.Open(game, new RuntimeSetup(), visible: false);
+        window.Step(1);
+        using SKBitmap before = SKBitmap.Decode(window.CapturePng());
+        dot.Reshape([.. dot.Vertices.Select(vertex => vertex.Position + new Vector3(2, 0, 0))]);
+        window.Step(1);
+        using SKBitmap after = SKBitmap.Decode(window.CapturePng());
+
+        Assert.True(BrightCentre(after).X - BrightCentre(before).X > 50, "The spot did not move with its vertices.");
+    }
+
     /// <summary>The middle of the lit pixels, in screen pixels from the bottom left.</summary>
     private static Vector2 BrightCentre(SKBitmap picture)
     {
