@@ -28,5 +28,6 @@ internal sealed class LookStageCounter : Component
         Canvas.Add(new CanvasItem(0, new Rect(84, 650, 80, 44), Colour.White, Text: "1250", Style: Number with { Alignment = TextAlignment.Left }));
         Canvas.Add(new CanvasItem(0, new Rect(176, 650, 116, 44), Colour.White, Pill));
         Canvas.Add(new CanvasItem(0, new Rect(176, 650, 116, 44), Colour.White, Text: "摩托车", Style: Word));
+        Canvas.Add(new CanvasItem(0, new Rect(1160, 24, 96, 96), Colour.White, LookStageExtras.ConeStill));
     }
 }
