@@ -41,6 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Runtime Runtime { get; }
 
+    /// <summary>Runs after every tick of the window's own loop, for the speaker.</summary>
+    public Action? AfterTick { get; set; }
+
     public bool IsOpen { get; private set; } = true;
 
     /// <summary>Opens the window with the game's first scene running, or another one.</summary>
@@ -73,13 +76,14 @@ public sealed unsafe class GameWindow : IDisposable
         while (IsOpen)
         {
             events.Pump();
-            if (events.QuitRequested) break;
+            if (events.QuitRequested || Application.QuitWanted) break;
 
             TimeSpan now = clock.Elapsed;
             int ticks = 0;
             while (due + tickLength <= now && ticks < MostTicksPerPicture)
             {
                 Runtime.Tick();
+                AfterTick?.Invoke();
                 (due, ticks) = (due + tickLength, ticks + 1);
             }
 
