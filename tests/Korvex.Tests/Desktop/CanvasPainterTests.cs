@@ -15,18 +15,14 @@ public sealed class CanvasPainterTests
     {
         VirtualDisplay.Use();
         var style = new TextStyle(Fonts.Display, 60) { Alignment = alignment };
-        var game = new GameData("text", [], new ResourceCatalogue(), Fonts.All);
+        var scene = new SceneDefinition("Text", scene =>
+        {
+            SceneObject layer = Ui.Layer(scene, "Layer", order: 0);
+            Ui.Text(layer, "Hello", "HELLO 摩托", Area.Centre, Area.Size, style);
+        });
+        var game = new GameData("text", [scene], new ResourceCatalogue(), Fonts.All);
         using GameWindow window = GameWindow.Open(game, new RuntimeSetup(), visible: false);
-        Canvas.Clear();
-        Canvas.Add(new CanvasItem(0, Area, Colour.White, Text: "HELLO 摩托", Style: style));
-        try
-        {
-            window.Step(1);
-        }
-        finally
-        {
-            Canvas.Clear();
-        }
+        window.Step(1);
 
         using SKBitmap picture = SKBitmap.Decode(window.CapturePng());
         (float left, float right, float bottom, float top) = LitExtent(picture);
