@@ -16,7 +16,10 @@ public sealed class MemoryLocalPushClient : ILocalPushClient
         add
         {
             registered += value;
-            Platform.Later(() => value?.Invoke(Token));
+            Platform.Later(() =>
+            {
+                if (value is not null && registered?.GetInvocationList().Contains(value) == true) value(Token);
+            });
         }
 
         remove => registered -= value;
