@@ -53,6 +53,10 @@ public sealed class Runtime : IDisposable
         Host.Activity = setup.Host;
         Platform.Restart(game.Identifier, setup);
         Preferences.Restart(setup.Vault);
+        Application.Restart(game.Identifier);
+        Input.Restart();
+        PointerDispatch.Clear();
+        Canvas.Clear();
     }
 
     /// <summary>Changes to a scene between two ticks.</summary>
@@ -65,6 +69,7 @@ public sealed class Runtime : IDisposable
     public void Tick()
     {
         GameTime.Advance();
+        Input.Take();
         Host.DeliverReplies();
         Platform.DeliverReplies();
         Schedule.StartPending();
@@ -72,8 +77,11 @@ public sealed class Runtime : IDisposable
         if (GameTime.Delta > 0)
         {
             Schedule.PhysicsStep.Run();
+            World2D.Step(GameTime.Delta);
+            Contacts2D.Deliver();
         }
 
+        PointerDispatch.Run();
         Schedule.StartPending();
         Schedule.Frame.Run();
         DelayedCalls.Run();
@@ -103,6 +111,7 @@ public sealed class Runtime : IDisposable
         Routines.Clear();
         Tweens.Clear();
         Destruction.Clear();
+        World2D.Restart();
     }
 
     private void EndTick()
@@ -113,6 +122,7 @@ public sealed class Runtime : IDisposable
         // A picture may follow, and it must not show a scene or a page that has not been set up yet.
         Schedule.StartPending();
         Schedule.Prune();
+        Widgets.Draw();
         Preferences.Save();
     }
 }
