@@ -5,13 +5,13 @@ public sealed class MenuAdPage : Component
 {
     public static MenuAdPage? instance;
 
-    public SceneObject? MenuAdImg;
+    public Image? MenuAdImg;
     public SceneObject? CloseBtn;
 
     public void showMenuAd()
     {
         Owner.SwitchOn();
-        MenuAdImg?.Play(Tween.FadeTo(1).Over(1).InRealTime());
+        MenuAdImg?.Owner.Play(Tween.FadeTo(1).Over(1).InRealTime());
         if (CloseBtn is null) return;
 
         CloseBtn.LocalScale = Vector3.One;

@@ -15,6 +15,9 @@ public sealed class RatePage : Component
     public SceneObject? RateBtn;
     public SceneObject? ThankYouBtn;
 
+    /// <summary>A scene value that nothing writes.</summary>
+    public Label? Desc;
+
     public static event Action? RateSuccessCallBack;
 
     public void Open()

@@ -10,6 +10,9 @@ public sealed class SharePage : Component
     public SceneObject? PopUp;
     public SceneObject? CloseBtn;
 
+    /// <summary>A scene value that nothing writes.</summary>
+    public Label? Desc;
+
     public void Open()
     {
         Owner.SwitchOn();

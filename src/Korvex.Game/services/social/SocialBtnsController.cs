@@ -16,6 +16,10 @@ public sealed class SocialBtnsController : Component
     public SceneObject? YoutubeBtn;
     public SceneObject? TwitterBtn;
     public SceneObject? InstagramBtn;
+    public Label? FBCoinsTxt;
+    public Label? YoutubeCoinsTxt;
+    public Label? TwitterCoinsTxt;
+    public Label? InstagramCoinsTxt;
     public int FBRewardCoins;
     public int YoutubeRewardCoins;
     public int TwitterRewardCoins;
@@ -29,6 +33,10 @@ public sealed class SocialBtnsController : Component
     public void Open()
     {
         Owner.SwitchOn();
+        ShowReward(FBCoinsTxt, FBRewardCoins);
+        ShowReward(YoutubeCoinsTxt, YoutubeRewardCoins);
+        ShowReward(TwitterCoinsTxt, TwitterRewardCoins);
+        ShowReward(InstagramCoinsTxt, InstagramRewardCoins);
         BtnType = PlayerPrefManager.getIntVal(TurnKey, 0);
         hideAllBtns();
         GetBtnDisplay();
@@ -71,6 +79,11 @@ public sealed class SocialBtnsController : Component
     protected override void OnCreated() => instance = this;
 
     protected override void OnEnabled() => Open();
+
+    private static void ShowReward(Label? label, int coins)
+    {
+        if (label is not null) label.Text = coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     private static bool IsUsed(string key) => PlayerPrefManager.getStrVal(key, "false") != "false";
 }
