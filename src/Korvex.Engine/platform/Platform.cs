@@ -28,7 +28,9 @@ public static class Platform
     /// <summary>Starts a download over http or https; any other address is refused with a log line, and false.</summary>
     public static bool Download(string url, Action<Download> done)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address) || (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps))
+        bool isWeb = Uri.TryCreate(url, UriKind.Absolute, out Uri? address)
+            && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
+        if (!isWeb || address is null)
         {
             Log.Warning("Refused to download " + url + ": only http and https addresses are fetched");
             return false;

@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -13,7 +14,8 @@ public sealed record PushPost(
     [property: JsonPropertyName("include_player_ids")] IReadOnlyList<string> IncludePlayerIds,
     [property: JsonPropertyName("send_after")] string SendAfter)
 {
-    private static readonly JsonSerializerOptions Form = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    // The texts are the players' own language, not escaped for a web page.
+    private static readonly JsonSerializerOptions Form = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public string ToJson() => JsonSerializer.Serialize(this, Form);
 }

@@ -4,5 +4,7 @@ namespace Korvex.Game;
 public static class FoskVQUtils
 {
     public static string[] RandomizeStrings(string[] arr) =>
-        [.. arr.Select(text => (Key: Dice.Whole(0, int.MaxValue), Text: text)).OrderBy(pair => pair.Key).Select(pair => pair.Text)];
+        [.. arr.Select(text => (Key: Dice.Whole(0, int.MaxValue), Text: text))
+               .OrderBy(pair => pair.Key)
+               .Select(pair => pair.Text)];
 }

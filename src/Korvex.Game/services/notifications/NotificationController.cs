@@ -10,7 +10,7 @@ public sealed class NotificationController : Component
     public const string IndexKey = "LastUsedNotificationID";
 
     public static NotificationController? instance;
-    public static string keyy = "NotificationTime";
+    public const string keyy = "NotificationTime";
 
     /// <summary>When the last reminder scheduled is due; carried from the check through the posts' answers.</summary>
     public static DateTime lasttime;
@@ -54,7 +54,7 @@ public sealed class NotificationController : Component
     public void GetTimeNSetNotification()
     {
         DateTime now = GameTime.LocalDate;
-        if (!PlayerPrefManager.hasKey(FirstTimeKey) || !StoredDate.TryRead(PlayerPrefManager.getStrVal(keyy, ""), out DateTime stored))
+        if (!PlayerPrefManager.hasKey(FirstTimeKey) || !TryReadLastTime(out DateTime stored))
         {
             // An unreadable time counts as a schedule that never ran.
             Log.Info("--------------- GetTimeNSetNotifications for firstTime");
@@ -95,7 +95,7 @@ public sealed class NotificationController : Component
         SetNotification(batch);
     }
 
-    /// <summary>Posts one reminder an interval after the last, then the rest of the batch one by one; always at least one.</summary>
+    /// <summary>Posts a reminder an interval after the last, then the rest of the batch one by one; at least one.</summary>
     public void SetNotification(int NotificationsCount) => Platform.Push?.RequestIds((playerId, token) =>
     {
         if (token is null)
@@ -160,7 +160,7 @@ public sealed class NotificationController : Component
     {
         bool has = PlayerPrefManager.hasKey(keyy);
         Log.Info("--Has keyy " + has);
-        if (has && StoredDate.TryRead(PlayerPrefManager.getStrVal(keyy, ""), out DateTime stored)) return GameTime.LocalDate - stored;
+        if (has && TryReadLastTime(out DateTime stored)) return GameTime.LocalDate - stored;
 
         Log.Info("Not saved time..");
         return TimeSpan.Zero;
@@ -173,6 +173,9 @@ public sealed class NotificationController : Component
         Log.Error("-------------- DateNow=" + GameTime.LocalDate);
         Platform.Push?.SetLogLevels(PushLogLevel.Verbose, PushLogLevel.None);
     }
+
+    private static bool TryReadLastTime(out DateTime stored) =>
+        StoredDate.TryRead(PlayerPrefManager.getStrVal(keyy, ""), out stored);
 
     private void Posted(int count)
     {

@@ -10,7 +10,7 @@ public static class OpenedNotification
     {
         Log.Info(message.Body);
         Log.Info(message.DisplayType);
-        Log.Info(message.Data is { } data ? JsonSerializer.Serialize(data) : "[HandleNotificationReceived] Additional Data == null");
+        Log.Info(message.Data is { } data ? Json(data) : "[HandleNotificationReceived] Additional Data == null");
     }
 
     public static void Opened(PushMessage message)
@@ -22,20 +22,28 @@ public static class OpenedNotification
         }
         else
         {
-            Log.Info("[HandleNotificationOpened] message " + message.Body + ", additionalData: " + JsonSerializer.Serialize(data));
+            Log.Info("[HandleNotificationOpened] message " + message.Body + ", additionalData: " + Json(data));
             ReadPayload(data);
         }
 
         Platform.Push?.ClearTray();
     }
 
+    private static string Json(IReadOnlyDictionary<string, string> data) => JsonSerializer.Serialize(data);
+
     private static void ReadPayload(IReadOnlyDictionary<string, string> data)
     {
         if (data.TryGetValue("coins", out string? coins))
         {
             Log.Info("coinsValue=" + coins);
-            if (int.TryParse(coins, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)) Log.Info("coins=" + value);
-            else Log.Warning("The coins of an opened reminder are no whole number: " + coins);
+            if (int.TryParse(coins, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value))
+            {
+                Log.Info("coins=" + value);
+            }
+            else
+            {
+                Log.Warning("The coins of an opened reminder are no whole number: " + coins);
+            }
         }
         else if (data.TryGetValue("discount", out string? discount))
         {

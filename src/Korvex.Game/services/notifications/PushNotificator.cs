@@ -26,7 +26,7 @@ public sealed class PushNotificator : Component
         "Can you finish the next level without a crash?",
     ];
 
-    /// <summary>Clears every pending reminder; for a delay past ten seconds, schedules one then and four more days apart.</summary>
+    /// <summary>Clears the pending reminders; past ten seconds, schedules one then and four more days apart.</summary>
     public void ShowLocalNotificationNew(int seconds)
     {
         if (pushNotificationsAndroid is not { } client) return;

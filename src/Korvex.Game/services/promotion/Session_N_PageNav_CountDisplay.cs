@@ -9,7 +9,9 @@ public sealed class Session_N_PageNav_CountDisplay : Component
 
     public void SetNavigationCountDisplay()
     {
-        if (isSessionNavteCount && Owner.Get<Label>() is { } label) label.Text = "SessionCount=" + PlayerPrefManager.getIntVal(SessionKey, 1);
+        if (!isSessionNavteCount || Owner.Get<Label>() is not { } label) return;
+
+        label.Text = "SessionCount=" + PlayerPrefManager.getIntVal(SessionKey, 1);
     }
 
     protected override void OnStart() => After(0.5f, SetNavigationCountDisplay);

@@ -46,7 +46,7 @@ public sealed class XMLReader : Component
             ReadLists(Required(root, "AdType"), "RotationType", "RotationRewardType");
             _ = (root.Element("Desc"), root.Element("Addelay"), root.Element("shareLink"));
             ReadLists(Required(root, "AdIn"), "pages");
-            if (root.Element("Notification") is { } notification) ApplyPush(Attribute(notification, ServiceSettings.PushAttribute));
+            if (root.Element("Notification") is { } push) ApplyPush(Attribute(push, ServiceSettings.PushAttribute));
             if (root.Element("moregames") is { } moreGames) ReadMoreGames(moreGames);
         }
         catch (InvalidSettingsException failure)
@@ -96,7 +96,8 @@ public sealed class XMLReader : Component
 
     public int IsFoundMGLink(int Index) => -1;
 
-    protected override void OnStart() => Log.Warning("No loader for LoadAllCommonXML or LoadMenuAdXML: the remote settings stay unread");
+    protected override void OnStart() =>
+        Log.Warning("No loader for LoadAllCommonXML or LoadMenuAdXML: the remote settings stay unread");
 
     private static XElement Required(XElement parent, string name) =>
         parent.Element(name) ?? throw new InvalidSettingsException("the element " + name);

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Korvex.Game;
 
-/// <summary>A syntax check of mail addresses; matching is case-sensitive, so the long top-level names pass in lower case only.</summary>
+/// <summary>A syntax check of mail addresses. It tells case, so the long top-level names pass in lower case only.</summary>
 public sealed partial class emailValidator : Component
 {
     public static bool IsValidEmail(string? email) => !string.IsNullOrEmpty(email) && Address().IsMatch(email);

@@ -57,7 +57,9 @@ public sealed class LocalReminderTests
 
             client.Deliver("""{"alert":"hello"}""");
             client.Fail("no services");
-            Assert.Equal(["""{"alert":"hello"}""", "Error ocurred while registering to push notifications: \nno services"], run.TakeLog().TakeLast(2).Select(line => line.Text));
+            Assert.Equal(
+                ["""{"alert":"hello"}""", "Error ocurred while registering to push notifications: \nno services"],
+                run.TakeLog().TakeLast(2).Select(line => line.Text));
         }
     }
 

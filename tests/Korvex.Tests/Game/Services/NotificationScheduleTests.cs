@@ -19,30 +19,32 @@ public sealed class NotificationScheduleTests
 
         PushPost post = Assert.Single(stage.Push.Scheduled);
         Assert.Equal(
-            """{"data":{"coins":"500"},"contents":{"en":"Ride again"},"include_player_ids":["desktop-player"],"send_after":"Wednesday, 03 June 2026 09:00:00"}""",
+            """
+            {"data":{"coins":"500"},"contents":{"en":"Ride again"},"include_player_ids":["desktop-player"],"send_after":"Wednesday, 03 June 2026 09:00:00"}
+            """.Trim(),
             post.ToJson());
         Assert.Equal(ReminderStage.At(stage.Start, 48), stage.StoredTime);
         Assert.Equal(1, PlayerPrefManager.getIntVal("LastUsedNotificationID", -1));
     }
 
     [Theory]
-    [InlineData("10", null, "10")]
-    [InlineData("48", null, "48")]
-    [InlineData("60", 60.0, "60")]
-    [InlineData("-5", 48.0, "48")]
-    [InlineData("last week", 48.0, "48")]
-    public void A_later_start_posts_only_what_the_stored_schedule_lacks(string storedHours, double? postedHours, string storedAfter)
+    [InlineData("10", null, 10.0)]
+    [InlineData("48", null, 48.0)]
+    [InlineData("60", 60.0, 60.0)]
+    [InlineData("-5", 48.0, 48.0)]
+    [InlineData("last week", 48.0, 48.0)]
+    public void A_later_start_posts_only_what_the_stored_schedule_lacks(string stored, double? postedHours, double storedAfter)
     {
         using var stage = new ReminderStage(reminders => reminders.PushAppID = "app-1");
         PlayerPrefManager.setStrVal("firstTime", "false");
-        bool readable = double.TryParse(storedHours, out double hours);
-        PlayerPrefManager.setStrVal("NotificationTime", readable ? ReminderStage.At(stage.Start, hours) : storedHours);
+        bool readable = double.TryParse(stored, out double hours);
+        PlayerPrefManager.setStrVal("NotificationTime", readable ? ReminderStage.At(stage.Start, hours) : stored);
 
         stage.Reminders.initPushLocally();
         stage.Run.Tick(3);
 
         Assert.Equal(postedHours is { } due ? [stage.SendAfter(due)] : [], stage.SendTimes);
-        Assert.Equal(ReminderStage.At(stage.Start, double.Parse(storedAfter)), stage.StoredTime);
+        Assert.Equal(ReminderStage.At(stage.Start, storedAfter), stage.StoredTime);
     }
 
     [Fact]
@@ -53,7 +55,8 @@ public sealed class NotificationScheduleTests
         stage.Reminders.initPushLocally();
         stage.Run.Tick(10);
 
-        Assert.Equal(["Ride again", "New levels", "Free coins", "Ride again"], stage.Push.Scheduled.Select(post => post.Contents["en"]));
+        Assert.Equal(["Ride again", "New levels", "Free coins", "Ride again"],
+            stage.Push.Scheduled.Select(post => post.Contents["en"]));
         Assert.Equal([stage.SendAfter(48), stage.SendAfter(96), stage.SendAfter(144), stage.SendAfter(192)], stage.SendTimes);
         Assert.Equal(ReminderStage.At(stage.Start, 192), stage.StoredTime);
         Assert.Equal(1, PlayerPrefManager.getIntVal("LastUsedNotificationID", -1));
@@ -111,10 +114,15 @@ public sealed class NotificationScheduleTests
         stage.Reminders.initPushLocally();
         stage.Run.TakeLog();
 
-        stage.Push.Listener!.Opened(new PushMessage("Ride again", "notification", new Dictionary<string, string> { ["discount"] = discount }));
+        stage.Push.Listener!.Opened(new PushMessage("Ride again", "notification", Payload("discount", discount)));
 
         Assert.Equal(
-            ["Ride again", $$"""[HandleNotificationOpened] message Ride again, additionalData: {"discount":"{{discount}}"}""", line, "Push stand-in cleared the tray"],
+            [
+                "Ride again",
+                $$"""[HandleNotificationOpened] message Ride again, additionalData: {"discount":"{{discount}}"}""",
+                line,
+                "Push stand-in cleared the tray",
+            ],
             stage.Run.TakeLog().Select(logged => logged.Text));
     }
 
@@ -128,10 +136,12 @@ public sealed class NotificationScheduleTests
         int before = StoreManager.GetCoins();
         stage.Run.TakeLog();
 
-        stage.Push.Listener!.Opened(new PushMessage("Coins", "notification", new Dictionary<string, string> { ["coins"] = coins }));
+        stage.Push.Listener!.Opened(new PushMessage("Coins", "notification", Payload("coins", coins)));
 
         IEnumerable<string> lines = stage.Run.TakeLog().Select(logged => logged.Text);
         Assert.Equal(["coinsValue=" + coins, line], lines.Skip(2).Take(2));
         Assert.Equal(before, StoreManager.GetCoins());
     }
+
+    private static Dictionary<string, string> Payload(string key, string value) => new() { [key] = value };
 }

@@ -73,7 +73,13 @@ public sealed class PromotionTests
         using var run = Stage.Run(scene => services = scene.Add("Services").Add(new PlayServicesController()));
 
         services!.CheckAutoSignIn();
-        Assert.Equal(["----------------CheckAutoSignIn 111111", "----------------CheckAutoSignIn 222222222", "----------- playservices 111111111"], run.TakeLog().Select(line => line.Text));
+        Assert.Equal(
+            [
+                "----------------CheckAutoSignIn 111111",
+                "----------------CheckAutoSignIn 222222222",
+                "----------- playservices 111111111",
+            ],
+            run.TakeLog().Select(line => line.Text));
         services.CheckAutoSignIn();
         Assert.Empty(run.TakeLog());
 

@@ -14,7 +14,10 @@ internal sealed class ReminderStage : IDisposable
         Run = Stage.Run(scene =>
         {
             SceneObject services = scene.Add("Services");
-            Reminders = services.Add(new NotificationController { LocalNotifications = ["Ride again", "New levels", "Free coins"] });
+            Reminders = services.Add(new NotificationController
+            {
+                LocalNotifications = ["Ride again", "New levels", "Free coins"],
+            });
             configure?.Invoke(Reminders);
             Reader = services.Add(new XMLReader());
         });

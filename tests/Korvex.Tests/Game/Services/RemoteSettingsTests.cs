@@ -2,6 +2,8 @@ namespace Korvex.Tests.Game.Services;
 
 public sealed class RemoteSettingsTests
 {
+    private const string Incomplete = "The common settings are incomplete";
+
     private const string Common = """
         <settings>
           <PopUpLvls RateInLvls="3_7" ShareInLvls="5"/>
@@ -18,26 +20,28 @@ public sealed class RemoteSettingsTests
     [InlineData("""<Notification push="app-7"/>""", "", "")]
     [InlineData("""<Notification/>""", "", "")]
     [InlineData("", "", "")]
-    public void The_common_document_hands_over_the_push_ids_only_when_both_are_there(string notification, string app, string sender)
+    public void The_common_document_hands_over_the_push_ids_only_when_both_are_there(string element, string app, string sender)
     {
         using var stage = new ReminderStage();
 
-        stage.Reader.LoadCommon(string.Format(Common, notification));
+        stage.Reader.LoadCommon(string.Format(Common, element));
 
         Assert.Equal((app, sender), (stage.Reminders.PushAppID, stage.Reminders.GoogleProjectID));
-        Assert.Equal(notification is "" or """<Notification push="app-7_sender-3"/>""" ? 0 : 1, stage.Run.Log.Count(line => line.Text.StartsWith("The common settings are incomplete", StringComparison.Ordinal)));
+        bool complete = element is "" || app != "";
+        Assert.Equal(complete ? 0 : 1, stage.Run.Log.Count(line => line.Text.StartsWith(Incomplete, StringComparison.Ordinal)));
     }
 
     [Fact]
     public void A_common_document_missing_a_mandatory_element_stops_before_the_push_ids()
     {
         using var stage = new ReminderStage();
-        string withoutCoins = string.Format(Common, """<Notification push="app-7_sender-3"/>""").Replace("""<Coins RateCoins="500" ShareCoins="250"/>""", "");
+        string withoutCoins = string.Format(Common, """<Notification push="app-7_sender-3"/>""")
+            .Replace("""<Coins RateCoins="500" ShareCoins="250"/>""", "");
 
         stage.Reader.LoadCommon(withoutCoins);
 
         Assert.Equal("", stage.Reminders.PushAppID);
-        Assert.Single(stage.Run.Log, line => line.Text == "The common settings are incomplete: the settings lack the element Coins");
+        Assert.Single(stage.Run.Log, line => line.Text == Incomplete + ": the settings lack the element Coins");
     }
 
     [Fact]
@@ -45,9 +49,11 @@ public sealed class RemoteSettingsTests
     {
         using var stage = new ReminderStage();
 
-        stage.Reader.LoadCommon(string.Format(Common, """<moregames mgImgLink3="https://example.com/3.png" mgImgLink11="https://example.com/11.png"/>"""));
+        string links = """<moregames mgImgLink3="https://a.example/3.png" mgImgLink11="https://a.example/11.png"/>""";
 
-        Assert.Equal(["https://example.com/3.png"], stage.Reader.MoreGamesLinkValues);
+        stage.Reader.LoadCommon(string.Format(Common, links));
+
+        Assert.Equal(["https://a.example/3.png"], stage.Reader.MoreGamesLinkValues);
         Assert.NotNull(stage.Reader.MoreGamesNode);
     }
 
@@ -80,7 +86,7 @@ public sealed class RemoteSettingsTests
 
     [Theory]
     [InlineData("""<!DOCTYPE ads [<!ENTITY id SYSTEM "file:///etc/hostname">]><ads><common push="app_x">&id;</common></ads>""")]
-    [InlineData("""<!DOCTYPE ads [<!ENTITY a "aaaaaaaaaa"><!ENTITY b "&a;&a;&a;&a;&a;&a;&a;&a;&a;&a;">]><ads><common push="&b;_x"/></ads>""")]
+    [InlineData("""<!DOCTYPE ads [<!ENTITY a "aaaa"><!ENTITY b "&a;&a;&a;&a;">]><ads><common push="&b;_x"/></ads>""")]
     [InlineData("""<!DOCTYPE ads SYSTEM "https://example.com/ads.dtd"><ads><common push="app_x"/></ads>""")]
     [InlineData("""<ads><common push="app_x"></ads>""")]
     [InlineData("not a document at all")]

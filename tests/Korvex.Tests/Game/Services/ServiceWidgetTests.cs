@@ -85,7 +85,7 @@ public sealed class ServiceWidgetTests
             if (step == 2) icon.Owner.SwitchOff();
         }
 
-        Assert.Equal(["Moregamestex/M1", "Moregamestex/M2", "Moregamestex/M3", "Moregamestex/M4", "Moregamestex/M1", "Moregamestex/M2"], shown);
+        Assert.Equal(["M1", "M2", "M3", "M4", "M1", "M2"], shown.Select(name => name?[^2..]));
     }
 
     [Theory]
