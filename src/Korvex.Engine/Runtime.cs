@@ -51,7 +51,7 @@ public sealed class Runtime : IDisposable
         Sound.Restart();
         Host.Restart();
         Host.Activity = setup.Host;
-        Platform.Restart(game.Identifier, setup);
+        Platform.Restart(setup);
         Preferences.Restart(setup.Vault);
         Application.Restart(game.Identifier);
         Input.Restart();

@@ -5,9 +5,6 @@ public static class Platform
 {
     private static readonly List<Action> Replies = [];
 
-    /// <summary>The game's identifier in the stores.</summary>
-    public static string Identifier { get; private set; } = "";
-
     public static IPushClient? Push { get; set; }
 
     public static ILocalPushClient? LocalPush { get; set; }
@@ -66,10 +63,9 @@ public static class Platform
         }
     }
 
-    internal static void Restart(string identifier, RuntimeSetup setup)
+    internal static void Restart(RuntimeSetup setup)
     {
         Replies.Clear();
-        Identifier = identifier;
         (Push, LocalPush, Links, Web) = (setup.Push, setup.LocalPush, setup.Links, setup.Web);
     }
 }

@@ -60,7 +60,7 @@ public sealed class XMLReader : Component
     {
         if (MainMenuAdNode is not { } root) return;
 
-        XElement? chosen = FindChild(root, Platform.Identifier);
+        XElement? chosen = FindChild(root, Application.Identifier);
         if (chosen is not null) Log.Info("---------- found");
         else Log.Info("not found");
         chosen ??= root.Element("common");

@@ -44,7 +44,7 @@ public sealed class RatePage : Component
     public void RateClick()
     {
         PlayerPrefManager.setStrVal(RatedKey, "true");
-        Platform.OpenUrl("market://details?id=" + Platform.Identifier);
+        Platform.OpenUrl("market://details?id=" + Application.Identifier);
         RateSuccessCallBack?.Invoke();
         Close();
     }
