@@ -91,4 +91,31 @@ public sealed class PromotionTests
         Assert.All(services.AchievementIds, id => Assert.Equal(18, id.Length));
         Assert.Equal(GPGSIds.achievement_10, services.AchievementIds[9]);
     }
+
+    [Fact]
+    public void The_promotion_fades_in_even_while_the_game_is_paused_and_its_close_button_pops_in_late()
+    {
+        MenuAdPage? page = null;
+        using var run = Stage.Run(scene =>
+        {
+            SceneObject root = scene.Add("MenuAd");
+            Image picture = root.AddChild("Picture").Add(new Image());
+            picture.Owner.Opacity = 0;
+            page = root.Add(new MenuAdPage { MenuAdImg = picture, CloseBtn = root.AddChild("Close") });
+        });
+        Assert.False(page!.Owner.IsOn);
+        GameTime.Scale = 0;
+
+        page.showMenuAd();
+        run.Wait(seconds: 1.1f);
+
+        Assert.Equal(1, page.MenuAdImg!.Owner.Opacity, precision: 3);
+        Assert.Equal(new Vector3(0, 0, 1), page.CloseBtn!.LocalScale);
+        GameTime.Scale = 1;
+        run.Wait(seconds: 3);
+        Assert.Equal(Vector3.One, page.CloseBtn.LocalScale);
+
+        page.MenuAdClick();
+        Assert.False(page.Owner.IsOn);
+    }
 }

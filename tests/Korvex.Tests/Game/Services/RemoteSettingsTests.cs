@@ -103,4 +103,34 @@ public sealed class RemoteSettingsTests
         Assert.Equal(("", null), (stage.Reminders.PushAppID, stage.Reader.MainMenuAdNode));
         Assert.Empty(stage.Push.Scheduled);
     }
+
+    [Theory]
+    [InlineData("https://a.example/mg2.png", true)]
+    [InlineData("file:///etc/hostname", false)]
+    public void A_more_games_picture_comes_over_the_web_only(string url, bool fetched)
+    {
+        using var stage = new ReminderStage();
+        var web = new OneFileWeb();
+        Platform.Web = web;
+
+        stage.Reader.Begin(stage.Reader.DownloadImg(url, 2));
+        stage.Run.Tick(3);
+
+        Assert.Equal(3, stage.Reader.NextMGIndex);
+        Assert.Equal(fetched ? [url] : [], web.Asked);
+        Assert.Equal(fetched ? OneFileWeb.Picture : null, stage.Reader.MoreGamesPicture);
+    }
+
+    private sealed class OneFileWeb : IWebDownload
+    {
+        public static readonly byte[] Picture = [0x89, 0x50, 0x4e, 0x47];
+
+        public List<string> Asked { get; } = [];
+
+        public void Get(Uri address, Action<Download> done)
+        {
+            Asked.Add(address.ToString());
+            Platform.Later(() => done(new Download(true, Picture, "")));
+        }
+    }
 }
