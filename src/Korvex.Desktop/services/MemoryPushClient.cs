@@ -30,7 +30,10 @@ public sealed class MemoryPushClient : IPushClient
         Log.Info($"Push stand-in started for {applicationId} ({senderId})");
     }
 
-    public void SetLogLevels(PushLogLevel log, PushLogLevel onScreen) { }
+    /// <summary>What the game asked the service to log and to show; the desktop's log takes every line anyway.</summary>
+    public (PushLogLevel Log, PushLogLevel OnScreen) LogLevels { get; private set; }
+
+    public void SetLogLevels(PushLogLevel log, PushLogLevel onScreen) => LogLevels = (log, onScreen);
 
     public void RequestIds(Action<string, string?> answer) => Platform.Later(() => answer(PlayerId, IsRecognised ? Token : null));
 
