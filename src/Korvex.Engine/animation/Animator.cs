@@ -25,7 +25,7 @@ public sealed class Animator : Component
 
     public float FadeSeconds = DefaultFade;
 
-    /// <summary>Solved in order after each pose.</summary>
+    /// <summary>Leaned into and then solved, in order, after each pose.</summary>
     public LimbReach[] Limbs = [];
 
     public AnimatorState? State { get; private set; }
@@ -101,6 +101,8 @@ public sealed class Animator : Component
             root.LocalPosition = fading ? Maths.Lerp(fadeFromRoot, goal, fraction) : goal;
         }
 
+        // Every lean comes first, so that no limb is solved against a chest that moves after it.
+        foreach (LimbReach limb in Limbs) limb.LeanIn();
         foreach (LimbReach limb in Limbs) limb.Solve();
     }
 

@@ -6,6 +6,9 @@ namespace Korvex.Engine;
 /// </summary>
 public sealed class LimbReach : Component
 {
+    private const float LeanSlack = 0.995f;
+    private const int LeanSteps = 16;
+
     public SceneObject? Upper;
     public SceneObject? Lower;
 
@@ -17,11 +20,37 @@ public sealed class LimbReach : Component
     /// <summary>Which way the elbow or knee points, in the space of the upper bone's parent.</summary>
     public Vector3 Bend = Vector3.UnitX;
 
+    /// <summary>A bone above the limb, such as the chest, that bows towards the target when the limb falls short of it.</summary>
+    public SceneObject? Lean;
+
     /// <summary>Where the tip stands now, in world space.</summary>
     public Vector3 TipPosition => Lower?.ToWorld(Tip) ?? Owner.Position;
 
     /// <summary>The farthest the limb reaches from its root joint.</summary>
     public float Span => Upper is null || Lower is null ? 0 : Vector3.Distance(Upper.Position, Lower.Position) + Vector3.Distance(Lower.Position, TipPosition);
+
+    /// <summary>Turns the lean bone just far enough for the target to come within the limb's reach.</summary>
+    public void LeanIn()
+    {
+        if (Lean is null || Upper is null || Target is null) return;
+
+        (Vector3 pivot, Vector3 root, Vector3 target) = (Lean.Position, Upper.Position, Target.Position);
+        float span = Span * LeanSlack;
+        if (Vector3.Distance(root, target) <= span) return;
+
+        // Halve the turn until the root joint lies just within reach.
+        Quaternion full = Between(root - pivot, target - pivot);
+        (float low, float high) = (0f, 1f);
+        for (int step = 0; step < LeanSteps; step++)
+        {
+            float middle = (low + high) / 2;
+            Vector3 moved = pivot + (root - pivot).Turned(Maths.Slerp(Quaternion.Identity, full, middle));
+            if (Vector3.Distance(moved, target) <= span) high = middle;
+            else low = middle;
+        }
+
+        Lean.Rotation = Quaternion.Normalize(Maths.Slerp(Quaternion.Identity, full, high) * Lean.Rotation);
+    }
 
     public void Solve()
     {

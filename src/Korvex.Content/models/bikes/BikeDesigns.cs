@@ -28,7 +28,7 @@ internal static class BikeDesigns
         new()
         {
             Name = "Trials",
-            SeatSpan = new(-0.3f, -0.62f),
+            SeatSpan = new(-0.16f, -0.56f),
             SeatHeight = 0.64f,
             TailRise = 0.03f,
             Tank = new(0.14f, 0.56f),
@@ -131,7 +131,9 @@ internal static class BikeDesigns
             Tank = new(0.15f, 0.58f),
             TankSize = new(0.19f, 0.11f),
             FrameRgb = 0x2a2f3a,
-            TailRise = 0.1f,
+            CrownHeight = 0.76f,
+            SeatHeight = 0.68f,
+            TailRise = 0.15f,
         },
     ];
 }
