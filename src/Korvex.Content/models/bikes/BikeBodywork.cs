@@ -14,6 +14,7 @@ internal static class BikeBodywork
         Tail(shape, design, body);
         FrontGuard(shape, design, body);
         if (design.SidePlates) SidePlates(shape, design, trim);
+        else SideCover(shape, design, body);
         NoseFor(shape, design, body, trim);
     }
 
@@ -51,15 +52,38 @@ internal static class BikeBodywork
         shape.Sweep([At(0, 0.015f, 0.05f), At(0.12f, 0.04f, 0.085f), At(0.5f, 0.05f, 0.095f), At(0.88f, 0.042f, 0.08f), At(1, 0.018f, 0.05f)], Paint.Shiny(livery.Dark, 0.3f), 10, true, 0.6f);
     }
 
-    /// <summary>The rear mudguard sweeps up and back from under the seat.</summary>
     private static void Tail(Shaper shape, BikeDesign design, Paint body)
     {
         float back = design.SeatSpan.Y;
         float under = design.SeatHeight - 0.12f;
-        float rise = design.TailRise;
-        shape.Sweep([new(new(back + 0.3f, under - 0.02f, 0), 0.045f, 0.11f), new(new(back, under + rise * 0.3f, 0), 0.04f, 0.115f),
-            new(new(back - 0.22f, under + rise * 0.7f, 0), 0.022f, 0.095f), new(new(back - 0.38f, under + rise, 0), 0.007f, 0.05f)], body, 8, false);
-        shape.Box(new(back - 0.12f, under + rise * 0.4f, 0), new(0.05f, 0.03f, 0.07f), Paint.Lit(0xff3030, 0.8f), 0.008f);
+        var lamp = Paint.Lit(0xff3030, 0.8f);
+        switch (design.Tail)
+        {
+            case Content.Tail.Swept:
+                // The motocross guard sweeps up and back from under the seat.
+                float rise = design.TailRise;
+                float reach = design.TailLength;
+                shape.Sweep([new(new(back + 0.3f, under - 0.02f, 0), 0.045f, 0.11f), new(new(back, under + rise * 0.3f, 0), 0.04f, 0.115f),
+                    new(new(back - reach * 0.58f, under + rise * 0.7f, 0), 0.022f, 0.095f), new(new(back - reach, under + rise, 0), 0.007f, 0.05f)], body, 8, false);
+                shape.Box(new(back - 0.12f, under + rise * 0.4f, 0), new(0.05f, 0.03f, 0.07f), lamp, 0.008f);
+                return;
+            case Content.Tail.Hump:
+                shape.Ball(new(back + 0.02f, design.SeatHeight - 0.01f, 0), new(0.13f, 0.08f, 0.1f), body, 12);
+                shape.Box(new(back - 0.11f, design.SeatHeight - 0.03f, 0), new(0.03f, 0.04f, 0.08f), lamp, 0.008f);
+                shape.Sweep([new(new(back + 0.1f, under - 0.02f, 0), 0.03f, 0.08f), new(new(back - 0.05f, under - 0.04f, 0), 0.02f, 0.07f)], Black, 8, false);
+                return;
+            case Content.Tail.Pointed:
+                shape.Sweep([new(new(back + 0.4f, under - 0.02f, 0), 0.07f, 0.13f), new(new(back + 0.05f, design.SeatHeight - 0.04f, 0), 0.06f, 0.11f),
+                    new(new(back - 0.12f, design.SeatHeight + 0.04f, 0), 0.035f, 0.07f), new(new(back - 0.24f, design.SeatHeight + 0.1f, 0), 0.008f, 0.03f)], body, 8, false, 0.6f);
+                shape.Box(new(back - 0.2f, design.SeatHeight + 0.06f, 0), new(0.05f, 0.025f, 0.05f), lamp, 0.006f);
+                return;
+            case Content.Tail.Fender:
+                Vector3[] arc = [.. Enumerable.Range(0, 7).Select(i => Bike.RearAxle.AtDepth(0) + Around(float.DegreesToRadians(35 + i * 22), 0.43f))];
+                shape.Sweep([.. arc.Select((point, i) => new Section(point, i is 0 or 6 ? 0.006f : 0.014f, 0.095f))], body, 8, false);
+                shape.Rod(Bike.RearAxle.AtDepth(-0.11f), arc[3] + new Vector3(0, -0.02f, -0.11f), 0.012f, Paint.Shiny(0xe4e8f0, 1));
+                shape.Box(arc[4] + new Vector3(0, 0.02f, 0), new(0.05f, 0.03f, 0.07f), lamp, 0.008f);
+                return;
+        }
     }
 
     private static void FrontGuard(Shaper shape, BikeDesign design, Paint body)
@@ -79,10 +103,21 @@ internal static class BikeBodywork
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             Vector2 Corner(float x, float y) => centre + new Vector2(x, y);
-            shape.Plate(side * 0.17f, 0.03f, trim, Corner(0.18f, 0.13f), Corner(0.14f, -0.14f), Corner(-0.14f, -0.12f), Corner(-0.18f, 0.12f));
+            shape.Plate(side * 0.16f, 0.014f, trim, Corner(0.18f, 0.13f), Corner(0.14f, -0.14f), Corner(-0.14f, -0.12f), Corner(-0.18f, 0.12f));
         }
 
         shape.Decal = null;
+    }
+
+    /// <summary>A plain cover over the frame under the seat, on bikes without number plates there.</summary>
+    private static void SideCover(Shaper shape, BikeDesign design, Paint body)
+    {
+        var centre = new Vector2(design.SeatSpan.Y * 0.35f, design.SeatHeight - 0.13f);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            Vector2 Corner(float x, float y) => centre + new Vector2(x, y);
+            shape.Plate(side * 0.11f, 0.014f, body, Corner(0.14f, 0.07f), Corner(0.1f, -0.08f), Corner(-0.12f, -0.06f), Corner(-0.14f, 0.07f));
+        }
     }
 
     private static void NoseFor(Shaper shape, BikeDesign design, Paint body, Paint trim)

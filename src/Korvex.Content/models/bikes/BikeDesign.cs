@@ -8,6 +8,8 @@ internal enum Nose { NumberPlate, RoundLamp, Tower, Fairing }
 
 internal enum Motor { Single, Twin, Battery }
 
+internal enum Tail { Swept, Hump, Pointed, Fender }
+
 /// <summary>
 /// The shape of one bike, in the bike's own space: the axles at (±0.725, 0), x forward, y up. The wheels, their
 /// distance and the rig's physics are the same for every bike; all that differs is drawn here.
@@ -47,8 +49,13 @@ internal sealed record BikeDesign
 
     public float SeatHeight { get; init; } = 0.7f;
 
-    /// <summary>How far the tail climbs behind the seat; zero for a short stub.</summary>
+    public Tail Tail { get; init; } = Tail.Swept;
+
+    /// <summary>How far a swept tail climbs behind the seat.</summary>
     public float TailRise { get; init; } = 0.12f;
+
+    /// <summary>How far a swept tail reaches back beyond the seat.</summary>
+    public float TailLength { get; init; } = 0.38f;
 
     public Exhaust Exhaust { get; init; } = Exhaust.High;
 

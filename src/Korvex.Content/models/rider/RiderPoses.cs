@@ -16,7 +16,7 @@ internal static class RiderPoses
             (RiderBones.Hips, new(0, 0, -20)), (RiderBones.Chest, new(0, 0, -48)), (RiderBones.Head, new(0, 0, 52)))),
         new(2, Pose.FromAngles("Lean Back", new(-0.07f, 0, 0),
             (RiderBones.Hips, new(0, 0, 2)), (RiderBones.Chest, new(0, 0, -36)), (RiderBones.Head, new(0, 0, 26)))),
-        new(3, Pose.FromAngles("Attack", new(0.1f, 0.15f, 0),
+        new(3, Pose.FromAngles("Attack", new(0.16f, 0.09f, 0),
             (RiderBones.Hips, new(0, 0, -28)), (RiderBones.Chest, new(0, 0, -28)), (RiderBones.Head, new(0, 0, 44)))),
     ];
 }
