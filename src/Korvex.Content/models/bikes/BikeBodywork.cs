@@ -143,8 +143,23 @@ internal static class BikeBodywork
                 shape.Sweep([new(top + ahead * 0.05f - design.ForkUp.AtDepth(0) * 0.45f, 0.04f, 0.1f), new(top + ahead * 0.17f - design.ForkUp.AtDepth(0) * 0.2f, 0.1f, 0.17f),
                     new(top + ahead * 0.14f + design.ForkUp.AtDepth(0) * 0.05f, 0.07f, 0.15f), new(top + ahead * 0.02f + design.ForkUp.AtDepth(0) * 0.14f, 0.01f, 0.08f)], body, 10, true, 0.7f);
                 shape.Box(top + ahead * 0.25f - design.ForkUp.AtDepth(0) * 0.18f, new(0.02f, 0.05f, 0.14f), Paint.Lit(0xfff2c0), 0.01f);
+                BellyPan(shape, design, body);
                 return;
         }
+    }
+
+    /// <summary>The sport bike's lower fairing, which hides the motor behind the livery's flashes.</summary>
+    private static void BellyPan(Shaper shape, BikeDesign design, Paint body)
+    {
+        Vector2 nose = design.OnFork(0.62f);
+        shape.Decal = BikeDecals.Flash(new(0.12f, 0.3f), 0.7f);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            shape.Plate(side * 0.15f, 0.02f, body, nose + new Vector2(0.02f, 0.04f), nose + new Vector2(0.02f, -0.28f), new(0.22f, 0.02f), new(-0.08f, 0.03f),
+                new(-0.12f, 0.26f), new(0.02f, design.Tank.Y - 0.1f));
+        }
+
+        shape.Decal = null;
     }
 
     private static Vector3 Around(float radians, float radius)
