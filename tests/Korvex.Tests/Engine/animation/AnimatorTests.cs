@@ -31,6 +31,20 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_limb_with_a_lean_bone_bows_it_just_enough_to_reach()
+    {
+        using var stage = new Skeleton();
+        stage.Reach.Lean = stage.Back;
+        stage.Target.Position = new(0.7f, 1.1f, 0);
+        stage.Tick();
+
+        Assert.InRange(Vector3.Distance(stage.Reach.TipPosition, stage.Target.Position), 0, 1e-3f);
+        float bow = 360 - Rotations.AnglesOf(stage.Back.LocalRotation).Z;
+        Assert.InRange(bow, 5, 60);
+        Assert.InRange(Vector3.Distance(stage.Arm.Position, stage.Target.Position), stage.Reach.Span * 0.99f, stage.Reach.Span);
+    }
+
+    [Fact]
     public void A_new_state_fades_in_with_the_hand_kept_on_its_target()
     {
         using var stage = new Skeleton();
