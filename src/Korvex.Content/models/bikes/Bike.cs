@@ -37,14 +37,17 @@ public static class Bike
     public static Template Electric => Numbered(10);
 
     /// <summary>The bike of a number from 1 to 10.</summary>
-    public static Template Numbered(int number) => Templates[Livery.Numbered(number).Number - 1];
+    public static Template Numbered(int number) => Templates[Index(number)];
 
     /// <summary>Where the rider's seat, hands and feet go on the bike of a number.</summary>
     public static BikeFit Fit(int number) => BikeModel.Fit(DesignOf(number));
 
     public static string Name(int number) => DesignOf(number).Name;
 
-    private static BikeDesign DesignOf(int number) => BikeDesigns.All[Livery.Numbered(number).Number - 1];
+    private static BikeDesign DesignOf(int number) => BikeDesigns.All[Index(number)];
+
+    private static int Index(int number) =>
+        number is >= 1 and <= Count ? number - 1 : throw new ArgumentOutOfRangeException(nameof(number), number, "Bikes run from 1 to 10.");
 
     private static Template Make(int number) =>
         new($"Bike {number} {DesignOf(number).Name}", root => BikeModel.Build(root, DesignOf(number), Livery.Numbered(number)));

@@ -28,12 +28,13 @@ internal static class BikeDesigns
         new()
         {
             Name = "Trials",
-            SeatSpan = new(-0.16f, -0.56f),
+            SeatSpan = new(-0.26f, -0.5f),
             SeatHeight = 0.64f,
-            TailRise = 0.03f,
-            TailLength = 0.2f,
-            Tank = new(0.14f, 0.56f),
-            TankSize = new(0.16f, 0.09f),
+            TailRise = 0.02f,
+            TailLength = 0.14f,
+            Tank = new(0.1f, 0.6f),
+            TankSize = new(0.26f, 0.06f),
+            FrameRgb = 0xe03a2c,
             SidePlates = false,
             Bar = new(0, 0.18f),
             BarWidth = 0.34f,
