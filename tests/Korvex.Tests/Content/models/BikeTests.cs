@@ -37,6 +37,7 @@ public sealed class BikeTests
             Mesh mesh = renderer.Mesh!;
             Assert.Equal(0, mesh.Indices.Length % 3);
             Assert.All(mesh.Vertices, vertex => Assert.True(float.IsFinite(vertex.Position.X + vertex.Position.Y + vertex.Position.Z) && MathF.Abs(vertex.Normal.Length() - 1) < 1e-3f));
+            Assert.Equal(0, InsideOut(mesh));
         }
 
         Bounds frame = bike.Part(BikeParts.Frame).Need<MeshRenderer>().Mesh!.Bounds;
@@ -58,6 +59,20 @@ public sealed class BikeTests
                 Assert.True(differing >= 12, $"bikes {one + 1} and {other + 1} differ in only {differing} cells of their side view");
             }
         }
+    }
+
+    /// <summary>How many triangles are wound against their normals, and so would be culled from the front.</summary>
+    internal static int InsideOut(Mesh mesh)
+    {
+        int wrong = 0;
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            (Vertex a, Vertex b, Vertex c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            Vector3 facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            if (Vector3.Dot(facing, a.Normal + b.Normal + c.Normal) < 0) wrong++;
+        }
+
+        return wrong;
     }
 
     /// <summary>The 4 cm squares of the side view that the frame's corners fall in.</summary>

@@ -43,6 +43,7 @@ public sealed class GarmentTests
             int covered = mesh.Vertices.Count(vertex => vertex.Decal == 255 && vertex.Uv.X is >= 0 and <= 1 && vertex.Uv.Y is >= 0 and <= 1);
             // The goggles keep their own black and glass.
             Assert.True(covered > mesh.Vertices.Length * 0.75f, $"{garment}: {covered} of {mesh.Vertices.Length}");
+            Assert.Equal(0, BikeTests.InsideOut(mesh));
         }
 
         Assert.All(rider.Part(Rider.Body).Need<SkinnedMeshRenderer>().Mesh!.Vertices, vertex => Assert.Equal(0, vertex.Decal));
