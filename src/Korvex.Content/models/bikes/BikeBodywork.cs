@@ -3,12 +3,12 @@ namespace Korvex.Content;
 /// <summary>The painted shell: tank, seat, mudguards, side panels and the nose.</summary>
 internal static class BikeBodywork
 {
-    private static readonly Paint Black = Paint.Matt(0x23222b);
+    private static readonly Coat Black = Coat.Matt(0x23222b);
 
     public static void Build(Shaper shape, BikeDesign design, Livery livery)
     {
-        var body = Paint.Shiny(livery.Main, 0.7f);
-        var trim = Paint.Shiny(livery.Trim, 0.4f);
+        var body = Coat.Shiny(livery.Main, 0.7f);
+        var trim = Coat.Shiny(livery.Trim, 0.4f);
         Tank(shape, design, body);
         Seat(shape, design, livery);
         Tail(shape, design, body);
@@ -22,10 +22,10 @@ internal static class BikeBodywork
     public static void LowFrontGuard(Shaper shape, Livery livery)
     {
         Vector3[] arc = [.. Enumerable.Range(0, 6).Select(i => Around(float.DegreesToRadians(150 - i * 22), 0.41f))];
-        shape.Sweep([.. arc.Select((point, i) => new Section(point, i is 0 or 5 ? 0.008f : 0.016f, 0.085f))], Paint.Shiny(livery.Main, 0.7f), 8, false);
+        shape.Sweep([.. arc.Select((point, i) => new Section(point, i is 0 or 5 ? 0.008f : 0.016f, 0.085f))], Coat.Shiny(livery.Main, 0.7f), 8, false);
     }
 
-    private static void Tank(Shaper shape, BikeDesign design, Paint body)
+    private static void Tank(Shaper shape, BikeDesign design, Coat body)
     {
         Vector3 centre = design.Tank.AtDepth(0);
         shape.Ball(centre, new(design.TankSize.X, design.TankSize.Y, 0.125f), body, 12);
@@ -49,14 +49,14 @@ internal static class BikeBodywork
         (float front, float back) = (design.SeatSpan.X, design.SeatSpan.Y);
         float top = design.SeatHeight;
         Section At(float fraction, float thick, float wide) => new(new(float.Lerp(front, back, fraction), top - thick - (1 - fraction) * fraction * 0.04f, 0), thick, wide);
-        shape.Sweep([At(0, 0.015f, 0.05f), At(0.12f, 0.04f, 0.085f), At(0.5f, 0.05f, 0.095f), At(0.88f, 0.042f, 0.08f), At(1, 0.018f, 0.05f)], Paint.Shiny(livery.Dark, 0.3f), 10, true, 0.6f);
+        shape.Sweep([At(0, 0.015f, 0.05f), At(0.12f, 0.04f, 0.085f), At(0.5f, 0.05f, 0.095f), At(0.88f, 0.042f, 0.08f), At(1, 0.018f, 0.05f)], Coat.Shiny(livery.Dark, 0.3f), 10, true, 0.6f);
     }
 
-    private static void Tail(Shaper shape, BikeDesign design, Paint body)
+    private static void Tail(Shaper shape, BikeDesign design, Coat body)
     {
         float back = design.SeatSpan.Y;
         float under = design.SeatHeight - 0.12f;
-        var lamp = Paint.Lit(0xff3030, 0.8f);
+        var lamp = Coat.Lit(0xff3030, 0.8f);
         switch (design.Tail)
         {
             case Content.Tail.Swept:
@@ -80,13 +80,13 @@ internal static class BikeBodywork
             case Content.Tail.Fender:
                 Vector3[] arc = [.. Enumerable.Range(0, 7).Select(i => Bike.RearAxle.AtDepth(0) + Around(float.DegreesToRadians(35 + i * 22), 0.43f))];
                 shape.Sweep([.. arc.Select((point, i) => new Section(point, i is 0 or 6 ? 0.006f : 0.014f, 0.095f))], body, 8, false);
-                shape.Rod(Bike.RearAxle.AtDepth(-0.11f), arc[3] + new Vector3(0, -0.02f, -0.11f), 0.012f, Paint.Shiny(0xe4e8f0, 1));
+                shape.Rod(Bike.RearAxle.AtDepth(-0.11f), arc[3] + new Vector3(0, -0.02f, -0.11f), 0.012f, Coat.Shiny(0xe4e8f0, 1));
                 shape.Box(arc[4] + new Vector3(0, 0.02f, 0), new(0.05f, 0.03f, 0.07f), lamp, 0.008f);
                 return;
         }
     }
 
-    private static void FrontGuard(Shaper shape, BikeDesign design, Paint body)
+    private static void FrontGuard(Shaper shape, BikeDesign design, Coat body)
     {
         if (!design.HighFrontGuard) return;
 
@@ -96,7 +96,7 @@ internal static class BikeBodywork
             At(0.21f, -0.02f, 0.024f, 0.09f), At(0.36f, -0.08f, 0.006f, 0.045f)], body, 8, false);
     }
 
-    private static void SidePlates(Shaper shape, BikeDesign design, Paint trim)
+    private static void SidePlates(Shaper shape, BikeDesign design, Coat trim)
     {
         var centre = new Vector2(design.SeatSpan.Y * 0.45f, design.SeatHeight - 0.17f);
         shape.Decal = BikeDecals.Plate(centre, 0.34f);
@@ -110,7 +110,7 @@ internal static class BikeBodywork
     }
 
     /// <summary>A plain cover over the frame under the seat, on bikes without number plates there.</summary>
-    private static void SideCover(Shaper shape, BikeDesign design, Paint body)
+    private static void SideCover(Shaper shape, BikeDesign design, Coat body)
     {
         var centre = new Vector2(design.SeatSpan.Y * 0.35f, design.SeatHeight - 0.13f);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
@@ -120,7 +120,7 @@ internal static class BikeBodywork
         }
     }
 
-    private static void NoseFor(Shaper shape, BikeDesign design, Paint body, Paint trim)
+    private static void NoseFor(Shaper shape, BikeDesign design, Coat body, Coat trim)
     {
         Vector3 top = design.OnFork(0.9f).AtDepth(0);
         Vector3 ahead = new(design.ForkUp.Y, -design.ForkUp.X, 0);
@@ -131,25 +131,25 @@ internal static class BikeBodywork
                     new(top + ahead * 0.1f + design.ForkUp.AtDepth(0) * 0.08f, 0.012f, 0.11f)], trim, 8, false);
                 return;
             case Nose.RoundLamp:
-                shape.Ball(top + ahead * 0.1f - design.ForkUp.AtDepth(0) * 0.08f, new(0.07f, 0.09f, 0.09f), Paint.Shiny(0xd8dbe4, 1), 12);
-                shape.Ball(top + ahead * 0.155f - design.ForkUp.AtDepth(0) * 0.08f, new(0.02f, 0.07f, 0.07f), Paint.Lit(0xfff2c0), 10);
+                shape.Ball(top + ahead * 0.1f - design.ForkUp.AtDepth(0) * 0.08f, new(0.07f, 0.09f, 0.09f), Coat.Shiny(0xd8dbe4, 1), 12);
+                shape.Ball(top + ahead * 0.155f - design.ForkUp.AtDepth(0) * 0.08f, new(0.02f, 0.07f, 0.07f), Coat.Lit(0xfff2c0), 10);
                 return;
             case Nose.Tower:
                 shape.Box(top + ahead * 0.16f - design.ForkUp.AtDepth(0) * 0.02f, new(0.16f, 0.3f, 0.24f), body, 0.04f);
-                shape.Box(top + ahead * 0.25f - design.ForkUp.AtDepth(0) * 0.06f, new(0.02f, 0.09f, 0.16f), Paint.Lit(0xfff2c0), 0.01f);
-                shape.Box(top + ahead * 0.14f + new Vector3(-0.02f, 0.17f, 0), new(0.04f, 0.1f, 0.2f), Paint.Shiny(0x9fd8ff, 1), 0.01f);
+                shape.Box(top + ahead * 0.25f - design.ForkUp.AtDepth(0) * 0.06f, new(0.02f, 0.09f, 0.16f), Coat.Lit(0xfff2c0), 0.01f);
+                shape.Box(top + ahead * 0.14f + new Vector3(-0.02f, 0.17f, 0), new(0.04f, 0.1f, 0.2f), Coat.Shiny(0x9fd8ff, 1), 0.01f);
                 return;
             case Nose.Fairing:
                 shape.Sweep([new(top + ahead * 0.05f - design.ForkUp.AtDepth(0) * 0.45f, 0.04f, 0.1f), new(top + ahead * 0.17f - design.ForkUp.AtDepth(0) * 0.2f, 0.1f, 0.17f),
                     new(top + ahead * 0.14f + design.ForkUp.AtDepth(0) * 0.05f, 0.07f, 0.15f), new(top + ahead * 0.02f + design.ForkUp.AtDepth(0) * 0.14f, 0.01f, 0.08f)], body, 10, true, 0.7f);
-                shape.Box(top + ahead * 0.25f - design.ForkUp.AtDepth(0) * 0.18f, new(0.02f, 0.05f, 0.14f), Paint.Lit(0xfff2c0), 0.01f);
+                shape.Box(top + ahead * 0.25f - design.ForkUp.AtDepth(0) * 0.18f, new(0.02f, 0.05f, 0.14f), Coat.Lit(0xfff2c0), 0.01f);
                 BellyPan(shape, design, body);
                 return;
         }
     }
 
     /// <summary>The sport bike's lower fairing, which hides the motor behind the livery's flashes.</summary>
-    private static void BellyPan(Shaper shape, BikeDesign design, Paint body)
+    private static void BellyPan(Shaper shape, BikeDesign design, Coat body)
     {
         Vector2 nose = design.OnFork(0.62f);
         shape.Decal = BikeDecals.Flash(new(0.12f, 0.3f), 0.7f);

@@ -3,14 +3,14 @@ namespace Korvex.Content;
 /// <summary>The bike's bones: frame tubes, fork, handlebar, motor, exhaust and swing arm.</summary>
 internal static class BikeChassis
 {
-    private static readonly Paint Steel = Paint.Shiny(0xa4adbe, 0.9f);
-    private static readonly Paint Iron = Paint.Shiny(0x565a68, 0.5f);
-    private static readonly Paint Black = Paint.Matt(0x23222b);
-    private static readonly Paint Chrome = Paint.Shiny(0xe4e8f0, 1);
+    private static readonly Coat Steel = Coat.Shiny(0xa4adbe, 0.9f);
+    private static readonly Coat Iron = Coat.Shiny(0x565a68, 0.5f);
+    private static readonly Coat Black = Coat.Matt(0x23222b);
+    private static readonly Coat Chrome = Coat.Shiny(0xe4e8f0, 1);
 
     public static void Frame(Shaper shape, BikeDesign design, Livery livery)
     {
-        var tube = Paint.Shiny(design.FrameRgb, 0.8f);
+        var tube = Coat.Shiny(design.FrameRgb, 0.8f);
         Vector2 pivot = design.SwingArmPivot;
         Vector3 headTop = design.OnFork(0.86f).AtDepth(0);
         Vector3 headLow = design.OnFork(0.66f).AtDepth(0);
@@ -45,7 +45,7 @@ internal static class BikeChassis
     /// <summary>The swing arm along its own -x axis, from the pivot to the rear axle.</summary>
     public static void SwingArm(Shaper shape, BikeDesign design, float length)
     {
-        var tube = Paint.Shiny(design.FrameRgb, 0.8f);
+        var tube = Coat.Shiny(design.FrameRgb, 0.8f);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             Vector3 z = new(0, 0, side * 0.09f);
@@ -61,8 +61,8 @@ internal static class BikeChassis
         switch (design.Motor)
         {
             case Content.Motor.Battery:
-                shape.Box(new(0.04f, 0.26f, 0), new(0.44f, 0.3f, 0.22f), Paint.Shiny(livery.Dark, 0.5f), 0.04f);
-                shape.Box(new(0.04f, 0.26f, 0), new(0.38f, 0.04f, 0.235f), Paint.Lit(livery.Trim, 0.9f), 0.01f);
+                shape.Box(new(0.04f, 0.26f, 0), new(0.44f, 0.3f, 0.22f), Coat.Shiny(livery.Dark, 0.5f), 0.04f);
+                shape.Box(new(0.04f, 0.26f, 0), new(0.38f, 0.04f, 0.235f), Coat.Lit(livery.Trim, 0.9f), 0.01f);
                 shape.Rod(new(-0.1f, 0.1f, -0.1f), new(-0.1f, 0.1f, 0.1f), 0.07f, Steel, 14);
                 return;
             case Content.Motor.Twin:
@@ -79,7 +79,7 @@ internal static class BikeChassis
 
     public static void Exhaust(Shaper shape, BikeDesign design, Livery livery)
     {
-        var header = Paint.Shiny(0xd8975a, 1);
+        var header = Coat.Shiny(0xd8975a, 1);
         switch (design.Exhaust)
         {
             case Content.Exhaust.High:
@@ -124,14 +124,14 @@ internal static class BikeChassis
     {
         Vector3 At(float fraction) => Vector3.Lerp(from, to, fraction);
         shape.Sweep([new(At(0), 0.028f, 0.028f), new(At(0.1f), 0.056f, 0.046f), new(At(0.72f), 0.058f, 0.048f), new(At(0.78f), 0.058f, 0.048f), new(At(0.9f), 0.054f, 0.044f), new(At(1), 0.024f, 0.022f)],
-            band => band switch { 0 => Steel, 1 => Paint.Shiny(livery.Main, 0.6f), _ => Black }, 10);
+            band => band switch { 0 => Steel, 1 => Coat.Shiny(livery.Main, 0.6f), _ => Black }, 10);
     }
 
     private static void Shock(Shaper shape, BikeDesign design)
     {
         Vector3 bottom = new(design.SwingArmPivot.X - 0.18f, design.SwingArmPivot.Y, 0);
         Vector3 top = new(design.SwingArmPivot.X - 0.09f, design.SeatHeight - 0.25f, 0);
-        var spring = Paint.Shiny(0xffd52e);
+        var spring = Coat.Shiny(0xffd52e);
         for (int turn = 0; turn < 8; turn++)
         {
             shape.Rod(Vector3.Lerp(bottom, top, 0.15f + turn * 0.09f), Vector3.Lerp(bottom, top, 0.2f + turn * 0.09f), 0.05f, spring, 10);
@@ -145,7 +145,7 @@ internal static class BikeChassis
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             Vector3 z = new(0, 0, side * 0.095f);
-            shape.Rod(design.OnFork(0.42f).AtDepth(0) + z, design.OnFork(1).AtDepth(0) + z, 0.02f, Paint.Shiny(livery.Rim, 0.9f));
+            shape.Rod(design.OnFork(0.42f).AtDepth(0) + z, design.OnFork(1).AtDepth(0) + z, 0.02f, Coat.Shiny(livery.Rim, 0.9f));
         }
 
         foreach (float fraction in (ReadOnlySpan<float>)[0.78f, 0.97f])
@@ -163,7 +163,7 @@ internal static class BikeChassis
             Vector3 bend = new(crown.X + design.Bar.X * 0.5f, crown.Y + design.Bar.Y * 0.7f, side * 0.1f);
             shape.Pipe(0.014f, Steel, crown + new Vector3(0, 0, side * 0.05f), bend, grip - new Vector3(0, 0, side * 0.1f));
             shape.Rod(grip - new Vector3(0, 0, side * 0.11f), grip + new Vector3(0, 0, side * 0.02f), 0.02f, Black, 8);
-            shape.Ball(grip - new Vector3(-0.05f, 0.02f, side * 0.1f), new(0.03f, 0.02f, 0.05f), Paint.Shiny(livery.Main, 0.5f));
+            shape.Ball(grip - new Vector3(-0.05f, 0.02f, side * 0.1f), new(0.03f, 0.02f, 0.05f), Coat.Shiny(livery.Main, 0.5f));
         }
     }
 }

@@ -7,7 +7,7 @@ internal static class BikeDecals
 
     private static readonly Vector2 Size = new(512, 256);
 
-    public static VectorPicture For(Livery livery) => new($"Bike decals {livery.Number}", Size, () => Paint(livery));
+    public static VectorPicture For(Livery livery) => new($"Bike decals {livery.Number}", Size, () => Draw(livery));
 
     /// <summary>From a side-view point to the plate half of the sheet, for a plate centred on a point with a width.</summary>
     public static Func<Vector3, Vector2> Plate(Vector2 centre, float width) =>
@@ -17,7 +17,7 @@ internal static class BikeDecals
     public static Func<Vector3, Vector2> Flash(Vector2 centre, float length) =>
         point => new(0.75f + (point.X - centre.X) / length * 0.5f, 0.5f - (point.Y - centre.Y) / length);
 
-    private static string Paint(Livery livery) => Embedded.ReadText(Sheet)
+    private static string Draw(Livery livery) => Embedded.ReadText(Sheet)
         .Replace("#f7f4ee", Livery.Css(livery.Trim), StringComparison.Ordinal)
         .Replace("#223070", Livery.Css(livery.Dark), StringComparison.Ordinal)
         .Replace("#15182c", Ink(livery.Trim), StringComparison.Ordinal)

@@ -13,19 +13,19 @@ internal static class BikeWheel
         var shape = new Shaper();
         float width = design.TyreWidth * (front ? 0.85f : 1);
         Tyre(shape, design.Tyres, width);
-        shape.Hoop(default, 0.245f, 0.017f, 0.03f, Paint.Shiny(livery.Rim, 0.9f), 28, 0.6f);
+        shape.Hoop(default, 0.245f, 0.017f, 0.03f, Coat.Shiny(livery.Rim, 0.9f), 28, 0.6f);
         if (design.Cast) CastArms(shape, livery);
         else Spokes(shape);
 
-        shape.Rod(new(0, 0, -0.07f), new(0, 0, 0.07f), 0.048f, Paint.Shiny(livery.Main, 0.6f), 10);
-        shape.Rod(new(0, 0, -0.14f), new(0, 0, 0.14f), 0.018f, Paint.Shiny(livery.Rim, 0.9f));
+        shape.Rod(new(0, 0, -0.07f), new(0, 0, 0.07f), 0.048f, Coat.Shiny(livery.Main, 0.6f), 10);
+        shape.Rod(new(0, 0, -0.14f), new(0, 0, 0.14f), 0.018f, Coat.Shiny(livery.Rim, 0.9f));
         Disc(shape, front ? -0.065f : 0.065f);
         return shape.Finish();
     }
 
     private static void Tyre(Shaper shape, Tyres tyres, float width)
     {
-        var rubber = Paint.Shiny(0x2a2830, 0.12f);
+        var rubber = Coat.Shiny(0x2a2830, 0.12f);
         float carcass = tyres == Tyres.Knobbly ? 0.338f : Radius;
         float thickness = tyres == Tyres.Fat ? 0.07f : 0.05f;
         shape.Hoop(default, carcass - thickness, thickness, width, rubber, 32, tyres == Tyres.Road ? 1 : 0.8f);
@@ -46,7 +46,7 @@ internal static class BikeWheel
 
     private static void Spokes(Shaper shape)
     {
-        var steel = Paint.Shiny(0xa4adbe, 0.9f);
+        var steel = Coat.Shiny(0xa4adbe, 0.9f);
         for (int i = 0; i < 24; i++)
         {
             // Spokes leave the hub's two flanges and cross on their way to the rim.
@@ -58,7 +58,7 @@ internal static class BikeWheel
 
     private static void CastArms(Shaper shape, Livery livery)
     {
-        var cast = Paint.Shiny(livery.Rim, 0.8f);
+        var cast = Coat.Shiny(livery.Rim, 0.8f);
         for (int i = 0; i < 5; i++)
         {
             shape.Sweep([new(Out(i / 5f) * 0.04f, 0.022f, 0.016f), new(Out(i / 5f + 0.02f) * 0.24f, 0.014f, 0.012f)], cast, 6);
@@ -67,10 +67,10 @@ internal static class BikeWheel
 
     private static void Disc(Shaper shape, float z)
     {
-        shape.Hoop(new(0, 0, z), 0.1f, 0.022f, 0.005f, Paint.Shiny(0xa4adbe, 0.9f), 18);
+        shape.Hoop(new(0, 0, z), 0.1f, 0.022f, 0.005f, Coat.Shiny(0xa4adbe, 0.9f), 18);
         for (int i = 0; i < 6; i++)
         {
-            shape.Sweep([new(new(0, 0, z), 0.009f, 0.004f), new(Out(i / 6f) * 0.09f + new Vector3(0, 0, z), 0.009f, 0.004f)], Paint.Shiny(0x565a68, 0.5f), 4, smooth: false);
+            shape.Sweep([new(new(0, 0, z), 0.009f, 0.004f), new(Out(i / 6f) * 0.09f + new Vector3(0, 0, z), 0.009f, 0.004f)], Coat.Shiny(0x565a68, 0.5f), 4, smooth: false);
         }
     }
 

@@ -22,7 +22,7 @@ internal sealed partial class Shaper
     }
 
     /// <summary>Sweeps an ellipse along a path; each band between two sections takes its own paint.</summary>
-    public void Sweep(ReadOnlySpan<Section> path, Func<int, Paint> paintOfBand, int sides = 10, bool smooth = true, float squareness = 1)
+    public void Sweep(ReadOnlySpan<Section> path, Func<int, Coat> paintOfBand, int sides = 10, bool smooth = true, float squareness = 1)
     {
         var rings = new Vector3[path.Length][];
         Vector3 side = Vector3.UnitZ;
@@ -37,15 +37,15 @@ internal sealed partial class Shaper
         Skin(rings, paintOfBand, smooth);
     }
 
-    public void Sweep(ReadOnlySpan<Section> path, Paint paint, int sides = 10, bool smooth = true, float squareness = 1) =>
+    public void Sweep(ReadOnlySpan<Section> path, Coat paint, int sides = 10, bool smooth = true, float squareness = 1) =>
         Sweep(path, _ => paint, sides, smooth, squareness);
 
     /// <summary>A round bar, tapering if given an end radius.</summary>
-    public void Rod(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 8, float? endRadius = null) =>
+    public void Rod(Vector3 from, Vector3 to, float radius, Coat paint, int sides = 8, float? endRadius = null) =>
         Sweep([new(from, radius, radius), new(to, endRadius ?? radius, endRadius ?? radius)], paint, sides, smooth: sides > 6);
 
     /// <summary>A bent tube through a few points, rounded off between them.</summary>
-    public void Pipe(float radius, Paint paint, params Vector3[] points)
+    public void Pipe(float radius, Coat paint, params Vector3[] points)
     {
         for (int pass = 0; pass < 2; pass++)
         {
@@ -56,7 +56,7 @@ internal sealed partial class Shaper
     }
 
     /// <summary>A box standing square to the axes, its edges cut back by the bevel.</summary>
-    public void Box(Vector3 centre, Vector3 size, Paint paint, float bevel = 0)
+    public void Box(Vector3 centre, Vector3 size, Coat paint, float bevel = 0)
     {
         Vector3 half = size / 2;
         bevel = MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) * 0.9f);
@@ -71,7 +71,7 @@ internal sealed partial class Shaper
         Skin([Level(-half.Y, bevel), Level(bevel - half.Y, 0), Level(half.Y - bevel, 0), Level(half.Y, bevel)], _ => paint, smooth: false);
     }
 
-    public void Ball(Vector3 centre, Vector3 radii, Paint paint, int sides = 10)
+    public void Ball(Vector3 centre, Vector3 radii, Coat paint, int sides = 10)
     {
         int bands = sides / 2 + 2;
         Vector3[][] rings = [.. Enumerable.Range(0, bands).Select(i =>
@@ -83,7 +83,7 @@ internal sealed partial class Shaper
     }
 
     /// <summary>A ring tube about the z axis through a centre: tyres and rims.</summary>
-    public void Hoop(Vector3 centre, float radius, float thick, float wide, Paint paint, int steps = 28, float squareness = 1)
+    public void Hoop(Vector3 centre, float radius, float thick, float wide, Coat paint, int steps = 28, float squareness = 1)
     {
         Vector3[][] rings = [.. Enumerable.Range(0, steps + 1).Select(i =>
         {
@@ -95,7 +95,7 @@ internal sealed partial class Shaper
     }
 
     /// <summary>A side-view outline of (x, y) points pushed out across z, with chamfered rims.</summary>
-    public void Plate(float z, float half, Paint paint, params Vector2[] outline)
+    public void Plate(float z, float half, Coat paint, params Vector2[] outline)
     {
         Vector2 middle = outline.Aggregate(Vector2.Add) / outline.Length;
         Vector3[] Level(float depth, float spread) => [.. outline.Select(point => Vector2.Lerp(middle, point, spread).AtDepth(z + depth))];

@@ -21,7 +21,7 @@ internal sealed partial class Shaper
     public Mesh Finish() => new([.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
 
     /// <summary>A triangle with a normal at each corner, wound to face the way its normals point.</summary>
-    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Vector3 na, Vector3 nb, Vector3 nc, Paint paint)
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Vector3 na, Vector3 nb, Vector3 nc, Coat paint)
     {
         Vector3 facing = Vector3.Cross(b - a, c - a);
         if (facing.LengthSquared() < 1e-14f) return;
@@ -33,7 +33,7 @@ internal sealed partial class Shaper
     }
 
     /// <summary>A flat convex polygon, lit as facing <paramref name="outward"/>.</summary>
-    public void Face(Vector3 outward, Paint paint, params ReadOnlySpan<Vector3> corners)
+    public void Face(Vector3 outward, Coat paint, params ReadOnlySpan<Vector3> corners)
     {
         for (int i = 2; i < corners.Length; i++)
         {
@@ -44,7 +44,7 @@ internal sealed partial class Shaper
     }
 
     /// <summary>Skins a run of closed rings of equal size, smooth or faceted, and caps its ends.</summary>
-    public void Skin(Vector3[][] rings, Func<int, Paint> paintOfBand, bool smooth, bool caps = true)
+    public void Skin(Vector3[][] rings, Func<int, Coat> paintOfBand, bool smooth, bool caps = true)
     {
         int sides = rings[0].Length;
         int last = rings.Length - 1;
@@ -53,7 +53,7 @@ internal sealed partial class Shaper
 
         for (int i = 0; i < last; i++)
         {
-            Paint paint = paintOfBand(i);
+            Coat paint = paintOfBand(i);
             for (int j = 0; j < sides; j++)
             {
                 int k = (j + 1) % sides;
@@ -81,7 +81,7 @@ internal sealed partial class Shaper
         }
     }
 
-    private void Corner(Vector3 position, Vector3 normal, Paint paint)
+    private void Corner(Vector3 position, Vector3 normal, Coat paint)
     {
         Vector2 place = Decal?.Invoke(position) ?? default;
         vertices.Add(new Vertex

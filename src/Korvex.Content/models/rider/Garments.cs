@@ -20,14 +20,14 @@ public static class Garments
     public static VectorPicture Picture(Garment garment, int livery)
     {
         Livery colours = Livery.Numbered(livery);
-        return Pictures.GetOrAdd((garment, colours.Number), key => Paint(key.Item1, colours));
+        return Pictures.GetOrAdd((garment, colours.Number), key => Draw(key.Item1, colours));
     }
 
     /// <summary>Puts a garment of a livery on a rider, leaving the rest of the outfit as it is.</summary>
     public static void Dress(SceneObject rider, Garment garment, int livery) =>
         rider.Part(ObjectName(garment)).Need<SkinnedMeshRenderer>().Material.Picture = Picture(garment, livery);
 
-    private static VectorPicture Paint(Garment garment, Livery livery)
+    private static VectorPicture Draw(Garment garment, Livery livery)
     {
         (string sheet, Vector2 size) = garment switch
         {

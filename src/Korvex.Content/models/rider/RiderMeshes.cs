@@ -6,19 +6,19 @@ namespace Korvex.Content;
 /// </summary>
 internal static class RiderMeshes
 {
-    private static readonly Paint Cloth = Paint.Shiny(0xffffff, 0.15f);
-    private static readonly Paint Shell = Paint.Shiny(0xffffff, 0.9f);
+    private static readonly Coat Cloth = Coat.Shiny(0xffffff, 0.15f);
+    private static readonly Coat Shell = Coat.Shiny(0xffffff, 0.9f);
 
     public static Mesh Body()
     {
         var shape = new Shaper();
         Vector3 head = HeadCentre;
-        On(shape, RiderBones.Head).Ball(head + new Vector3(0.06f, -0.01f, 0), new(0.1f, 0.11f, 0.1f), Paint.Matt(0xe9b48f));
-        On(shape, RiderBones.Chest).Rod(Rest(RiderBones.Head) - new Vector3(0, 0.04f, 0), Rest(RiderBones.Head) + new Vector3(0, 0.06f, 0), 0.055f, Paint.Matt(0xe9b48f));
+        On(shape, RiderBones.Head).Ball(head + new Vector3(0.06f, -0.01f, 0), new(0.1f, 0.11f, 0.1f), Coat.Matt(0xe9b48f));
+        On(shape, RiderBones.Chest).Rod(Rest(RiderBones.Head) - new Vector3(0, 0.04f, 0), Rest(RiderBones.Head) + new Vector3(0, 0.06f, 0), 0.055f, Coat.Matt(0xe9b48f));
         foreach ((string forearm, string shin, float side) in Sides)
         {
             Vector3 hand = Rest(forearm) + RiderSkeleton.Hand;
-            On(shape, forearm).Ball(hand, new(0.055f, 0.06f, 0.05f), Paint.Matt(0x2a2830));
+            On(shape, forearm).Ball(hand, new(0.055f, 0.06f, 0.05f), Coat.Matt(0x2a2830));
             Boot(On(shape, shin), Rest(shin), side);
         }
 
@@ -35,7 +35,7 @@ internal static class RiderMeshes
         shape.Sweep([At(-0.03f, -0.08f, 0.065f, 0.13f), At(0.1f, -0.1f, 0.06f, 0.115f), At(0.18f, -0.11f, 0.058f, 0.07f), At(0.215f, -0.13f, 0.034f, 0.032f)], Shell, 8, false);
         shape.Sweep([At(-0.01f, 0.11f, 0.04f, 0.12f), At(0.13f, 0.11f, 0.032f, 0.14f), At(0.22f, 0.11f, 0.02f, 0.12f), At(0.3f, 0.1f, 0.007f, 0.075f)], Shell, 8, false);
         shape.Decal = null;
-        shape.Box(centre + new Vector3(0.15f, 0.015f, 0), new(0.06f, 0.065f, 0.22f), Paint.Matt(0x23222b), 0.015f);
+        shape.Box(centre + new Vector3(0.15f, 0.015f, 0), new(0.06f, 0.065f, 0.22f), Coat.Matt(0x23222b), 0.015f);
         shape.Box(centre + new Vector3(0.175f, 0.015f, 0), new(0.02f, 0.045f, 0.17f), new(Colour.Hex(0x35d6ff), 1, 0.35f), 0.006f);
         return shape.Finish();
     }
@@ -114,8 +114,8 @@ internal static class RiderMeshes
     {
         Vector3 ankle = knee + RiderSkeleton.Foot + new Vector3(0, 0.07f, 0);
         Vector3 calf = Vector3.Lerp(knee, ankle, 0.36f);
-        var white = Paint.Shiny(0xf7f4ee, 0.4f);
-        var black = Paint.Matt(0x23222b);
+        var white = Coat.Shiny(0xf7f4ee, 0.4f);
+        var black = Coat.Matt(0x23222b);
         shape.Sweep([new(calf, 0.078f, 0.072f), new(Vector3.Lerp(calf, ankle, 0.5f), 0.073f, 0.068f), new(ankle, 0.06f, 0.056f)], white, 10);
         foreach (float at in (ReadOnlySpan<float>)[0.15f, 0.5f, 0.8f])
         {
