@@ -27,7 +27,9 @@ public sealed class LimbReach : Component
     public Vector3 TipPosition => Lower?.ToWorld(Tip) ?? Owner.Position;
 
     /// <summary>The farthest the limb reaches from its root joint.</summary>
-    public float Span => Upper is null || Lower is null ? 0 : Vector3.Distance(Upper.Position, Lower.Position) + Vector3.Distance(Lower.Position, TipPosition);
+    public float Span => Upper is null || Lower is null
+        ? 0
+        : Vector3.Distance(Upper.Position, Lower.Position) + Vector3.Distance(Lower.Position, TipPosition);
 
     /// <summary>Turns the lean bone just far enough for the target to come within the limb's reach.</summary>
     public void LeanIn()
@@ -67,18 +69,21 @@ public sealed class LimbReach : Component
         float nearest = MathF.Abs(upperLength - lowerLength) + 1e-4f;
         float reach = Math.Clamp(toTarget.Length(), nearest, (upperLength + lowerLength) * 0.9999f);
         Vector3 bow = Across(along, Bend.Turned(Upper.Parent?.Rotation ?? Quaternion.Identity));
-        float cosine = Math.Clamp((upperLength * upperLength + reach * reach - lowerLength * lowerLength) / (2 * upperLength * reach), -1, 1);
+        float cosine = Math.Clamp(
+            (upperLength * upperLength + reach * reach - lowerLength * lowerLength) / (2 * upperLength * reach), -1, 1);
         Vector3 joint = root + along * (upperLength * cosine) + bow * (upperLength * MathF.Sqrt(1 - cosine * cosine));
 
         Upper.Rotation = Quaternion.Normalize(Between(Lower.Position - root, joint - root) * Upper.Rotation);
-        Lower.Rotation = Quaternion.Normalize(Between(TipPosition - Lower.Position, root + along * reach - Lower.Position) * Lower.Rotation);
+        Lower.Rotation = Quaternion.Normalize(Between(TipPosition - Lower.Position,
+            root + along * reach - Lower.Position) * Lower.Rotation);
     }
 
     /// <summary>The part of a hint that stands square to a direction; any square direction when the hint runs along it.</summary>
     private static Vector3 Across(Vector3 along, Vector3 hint)
     {
         Vector3 square = (hint - along * Vector3.Dot(hint, along)).Unit;
-        return square != Vector3.Zero ? square : Vector3.Cross(along, MathF.Abs(along.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX).Unit;
+        return square != Vector3.Zero ? square : Vector3.Cross(along,
+            MathF.Abs(along.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX).Unit;
     }
 
     /// <summary>The shortest turn that carries one direction onto another.</summary>

@@ -17,7 +17,8 @@ public sealed class RiderTests
             for (int tick = 0; tick < 16; tick++)
             {
                 ride.Tick();
-                worst.AddRange(ride.Misses().Where(miss => miss.Miss > 0.01f).Select(miss => $"{pose} {miss.Limb} {miss.Miss:F3}"));
+                IEnumerable<(string Limb, float Miss)> off = ride.Misses().Where(miss => miss.Miss > 0.01f);
+                worst.AddRange(off.Select(miss => $"{pose} {miss.Limb} {miss.Miss:F3}"));
             }
         }
 
@@ -83,6 +84,7 @@ public sealed class RiderTests
         SceneObject hips = ride.RiderObject.Part(RiderBones.Hips);
         Assert.Equal(hips.Position, pose[RiderBones.Hips].Position);
         Assert.Equal(hips.Rotation, pose[RiderBones.Hips].Rotation);
-        Assert.All(pose.Values, bone => Assert.False(float.IsNaN(bone.Position.X + bone.Position.Y + bone.Position.Z + bone.Rotation.W)));
+        Assert.All(pose.Values,
+            bone => Assert.False(float.IsNaN(bone.Position.X + bone.Position.Y + bone.Position.Z + bone.Rotation.W)));
     }
 }

@@ -100,7 +100,8 @@ public sealed class AnimatorTests
 
         public Skeleton()
         {
-            runtime = new Runtime(new GameData("Skeleton", [new("Stage", Build)], new ResourceCatalogue(), []), new RuntimeSetup());
+            runtime = new Runtime(new GameData("Skeleton", [new("Stage", Build)], new ResourceCatalogue(), []),
+                new RuntimeSetup());
             runtime.Open("Stage");
         }
 
@@ -128,7 +129,14 @@ public sealed class AnimatorTests
             SceneObject arm = back.AddChild("Arm", new(0, 0.3f, 0));
             SceneObject forearm = arm.AddChild("Forearm", new(0.3f, 0, 0));
             Target = scene.Add("Ball");
-            var reach = body.Add(new LimbReach { Upper = arm, Lower = forearm, Tip = new(0.3f, 0, 0), Target = Target, Bend = -Vector3.UnitY });
+            var reach = body.Add(new LimbReach
+            {
+                Upper = arm,
+                Lower = forearm,
+                Tip = new(0.3f, 0, 0),
+                Target = Target,
+                Bend = -Vector3.UnitY,
+            });
             Animator = body.Add(new Animator
             {
                 Bones = [hips, back, arm, forearm],
