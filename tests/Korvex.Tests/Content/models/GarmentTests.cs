@@ -66,5 +66,7 @@ public sealed class GarmentTests
     private static bool OnSheet(Vector2 place) => place == Vector2.Clamp(place, Vector2.Zero, Vector2.One);
 
     private static string DecalsOf(Template bike) =>
-        bike.Make().Part(BikeParts.Frame).Need<MeshRenderer>().SharedMaterials[0].Picture is VectorPicture sheet ? sheet.ReadSvg() : "";
+        bike.Make().Part(BikeParts.Frame).Need<MeshRenderer>().SharedMaterials[0].Picture is VectorPicture sheet
+            ? sheet.ReadSvg()
+            : "";
 }
