@@ -46,6 +46,24 @@ public sealed class RiderTests
     }
 
     [Fact]
+    public void A_copy_of_a_seated_and_leaning_rider_sits_as_the_original_does()
+    {
+        using var ride = new RiddenBike(8);
+        ride.Animator.SetInteger(Rider.PoseParameter, 3);
+        ride.Tick(20);
+        Vector3 hips = ride.RiderObject.Part(RiderBones.Hips).Position - ride.BikeObject.Position;
+
+        SceneObject copy = ride.BikeObject.Copy(new(10, 0, 0), Quaternion.Identity);
+        var copied = copy.Part(Rider.Name).Need<Animator>();
+        copied.SetInteger(Rider.PoseParameter, 3);
+        ride.Tick(20);
+
+        Assert.InRange(Vector3.Distance(hips, copied.Bone(RiderBones.Hips)!.Position - copy.Position), 0, 1e-4f);
+        Vector3 hand = copy.Part(RiderBones.RightForearm).Need<LimbReach>().TipPosition;
+        Assert.InRange(Vector3.Distance(hand, copy.Part(BikeParts.RightGrip).Position), 0, 0.01f);
+    }
+
+    [Fact]
     public void The_skeleton_carries_the_ragdolls_names_from_the_hips_down()
     {
         using var ride = new RiddenBike(1);
