@@ -8,11 +8,13 @@ public static class KorvexGame
     // The game starts with the first.
     private static SceneDefinition[] ListScenes() =>
     [
+        BootScene.Definition,
     ];
 
     private static ResourceCatalogue ListResources()
     {
         var resources = new ResourceCatalogue();
+        Art.AddTo(resources);
         return resources;
     }
 }

@@ -18,6 +18,12 @@ public sealed record RuntimeSetup
 
     /// <summary>Makes every background load take the same number of ticks, by waiting for it. A window never waits.</summary>
     public bool WaitsForLoads { get; init; } = true;
+
+    /// <summary>The program around the game; none answers nothing.</summary>
+    public IHostActivity? Host { get; init; }
+
+    /// <summary>Where the preferences are kept between runs; by default nowhere.</summary>
+    public IPreferenceVault Vault { get; init; } = new MemoryVault();
 }
 
 /// <summary>One run of a game. The engine's services are static, so there is one run at a time.</summary>
@@ -35,6 +41,13 @@ public sealed class Runtime : IDisposable
         Dice.Restart(setup.Seed);
         Screen.Restart(setup.ScreenSize.Width, setup.ScreenSize.Height);
         Sound.Restart();
+        Host.Restart();
+        Host.Activity = setup.Host;
+        Preferences.Restart(setup.Vault);
+        Application.Restart(game.Identifier);
+        Input.Restart();
+        PointerDispatch.Clear();
+        Canvas.Clear();
     }
 
     /// <summary>Changes to a scene between two ticks.</summary>
@@ -47,13 +60,18 @@ public sealed class Runtime : IDisposable
     public void Tick()
     {
         GameTime.Advance();
+        Input.Take();
+        Host.DeliverReplies();
         Schedule.StartPending();
 
         if (GameTime.Delta > 0)
         {
             Schedule.PhysicsStep.Run();
+            World2D.Step(GameTime.Delta);
+            Contacts2D.Deliver();
         }
 
+        PointerDispatch.Run();
         Schedule.StartPending();
         Schedule.Frame.Run();
         DelayedCalls.Run();
@@ -67,7 +85,12 @@ public sealed class Runtime : IDisposable
         EndTick();
     }
 
-    public void Dispose() => EndScene([]);
+    /// <summary>Ends the run; what the last objects wrote as they went is kept too.</summary>
+    public void Dispose()
+    {
+        EndScene([]);
+        Preferences.Save();
+    }
 
     private static void EndScene(IEnumerable<SceneDefinition> nextScenes)
     {
@@ -78,6 +101,7 @@ public sealed class Runtime : IDisposable
         Routines.Clear();
         Tweens.Clear();
         Destruction.Clear();
+        World2D.Restart();
     }
 
     private void EndTick()
@@ -88,5 +112,7 @@ public sealed class Runtime : IDisposable
         // A picture may follow, and it must not show a scene or a page that has not been set up yet.
         Schedule.StartPending();
         Schedule.Prune();
+        Widgets.Draw();
+        Preferences.Save();
     }
 }

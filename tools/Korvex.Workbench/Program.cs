@@ -1,6 +1,17 @@
+using System.CommandLine;
+
 namespace Korvex.Workbench;
 
+/// <summary>The developers' bench: open any scene, take pictures, ride, monkey about and measure.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Korvex workbench: open any scene, take pictures, ride, monkey about and measure.")
+        {
+            ScenesCommand.Create(),
+            MonkeyCommand.Create(),
+        };
+        return root.Parse(args).Invoke();
+    }
 }
