@@ -62,6 +62,8 @@ public sealed class Runtime : IDisposable
         if (GameTime.Delta > 0)
         {
             Schedule.PhysicsStep.Run();
+            World2D.Step(GameTime.Delta);
+            Contacts2D.Deliver();
         }
 
         Schedule.StartPending();
@@ -93,6 +95,7 @@ public sealed class Runtime : IDisposable
         Routines.Clear();
         Tweens.Clear();
         Destruction.Clear();
+        World2D.Restart();
     }
 
     private void EndTick()

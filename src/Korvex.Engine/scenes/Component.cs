@@ -77,6 +77,16 @@ public abstract class Component : SceneEntity
     /// <summary>The press that began over this object ended, wherever the pointer is now.</summary>
     protected internal virtual void OnPointerUp() { }
 
+    /// <summary>A collider of this object, or of a body on it, began to touch another; delivered after the physics step.</summary>
+    protected internal virtual void OnCollisionEnter2D(Collision2D collision) { }
+
+    protected internal virtual void OnCollisionExit2D(Collision2D collision) { }
+
+    /// <summary>A collider entered a trigger of this object, or this object's collider entered a trigger.</summary>
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+
+    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+
     protected internal virtual void OnDisabled() { }
 
     protected internal virtual void OnDestroyed() { }

@@ -1,0 +1,11 @@
+namespace Korvex.Engine;
+
+/// <summary>What a collider hit. <paramref name="Normal"/> points out of the other collider, towards this one.</summary>
+public readonly record struct Collision2D(Collider2D Collider, Collider2D OwnCollider, Vector2 Point, Vector2 Normal)
+{
+    /// <summary>The other collider's object.</summary>
+    public SceneObject Object => Collider.Owner;
+
+    /// <summary>The other collider's body; null for a collider without one.</summary>
+    public Body2D? Body => Collider.Body;
+}
