@@ -17,10 +17,17 @@ internal static class Program
                 + $"median draw {shot.MedianDraw.TotalMilliseconds:F1} ms, {shot.Triangles} triangles");
         });
 
+        var world = new Argument<int>("world") { Description = "1 or 2." };
+        var level = new Argument<int>("level") { Description = "The level's number, from 1." };
+        var folder = new Argument<DirectoryInfo>("folder") { Description = "Where to write the pictures." };
+        var track = new Command("track", "Rides a level at full throttle and takes a picture every two seconds.") { world, level, folder };
+        track.SetAction(parsed => TrackShots.Take(parsed.GetValue(world), parsed.GetValue(level), parsed.GetValue(folder)!, everySeconds: 2, seconds: 30));
+
         var root = new RootCommand("Korvex workbench: open any scene, take pictures, ride, monkey about and measure.")
         {
             ScenesCommand.Create(),
             look,
+            track,
         };
         return root.Parse(args).Invoke();
     }
