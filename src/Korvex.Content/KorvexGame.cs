@@ -8,6 +8,7 @@ public static class KorvexGame
     // The game starts with the first.
     private static SceneDefinition[] ListScenes() =>
     [
+        BootScene.Definition,
     ];
 
     private static ResourceCatalogue ListResources()

@@ -44,6 +44,10 @@ public sealed class Runtime : IDisposable
         Host.Restart();
         Host.Activity = setup.Host;
         Preferences.Restart(setup.Vault);
+        Application.Restart(game.Identifier);
+        Input.Restart();
+        PointerDispatch.Clear();
+        Canvas.Clear();
     }
 
     /// <summary>Changes to a scene between two ticks.</summary>
@@ -56,6 +60,7 @@ public sealed class Runtime : IDisposable
     public void Tick()
     {
         GameTime.Advance();
+        Input.Take();
         Host.DeliverReplies();
         Schedule.StartPending();
 
@@ -66,6 +71,7 @@ public sealed class Runtime : IDisposable
             Contacts2D.Deliver();
         }
 
+        PointerDispatch.Run();
         Schedule.StartPending();
         Schedule.Frame.Run();
         DelayedCalls.Run();
@@ -106,6 +112,7 @@ public sealed class Runtime : IDisposable
         // A picture may follow, and it must not show a scene or a page that has not been set up yet.
         Schedule.StartPending();
         Schedule.Prune();
+        Widgets.Draw();
         Preferences.Save();
     }
 }

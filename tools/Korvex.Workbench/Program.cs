@@ -7,27 +7,13 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var file = new Argument<FileInfo>("file") { Description = "Where to write the PNG." };
-        var look = new Command("look", "Takes a picture of the look stage and says how long drawing took.") { file };
-        look.SetAction(parsed =>
-        {
-            LookShot.Result shot = LookShot.Take();
-            File.WriteAllBytes(parsed.GetValue(file)!.FullName, shot.Png);
-            Console.WriteLine($"window open {shot.Opened.TotalMilliseconds:F0} ms, first picture {shot.FirstPicture.TotalMilliseconds:F0} ms, "
-                + $"median draw {shot.MedianDraw.TotalMilliseconds:F1} ms, {shot.Triangles} triangles");
-        });
-
-        var world = new Argument<int>("world") { Description = "1 or 2." };
-        var level = new Argument<int>("level") { Description = "The level's number, from 1." };
-        var folder = new Argument<DirectoryInfo>("folder") { Description = "Where to write the pictures." };
-        var track = new Command("track", "Rides a level at full throttle and takes a picture every two seconds.") { world, level, folder };
-        track.SetAction(parsed => TrackShots.Take(parsed.GetValue(world), parsed.GetValue(level), parsed.GetValue(folder)!, everySeconds: 2, seconds: 30));
-
         var root = new RootCommand("Korvex workbench: open any scene, take pictures, ride, monkey about and measure.")
         {
             ScenesCommand.Create(),
-            look,
-            track,
+            ShotCommand.Create(),
+            MonkeyCommand.Create(),
+            LookCommand.Create(),
+            TrackCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

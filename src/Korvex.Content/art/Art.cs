@@ -100,6 +100,9 @@ public static class Art
     public static readonly VectorPicture LoaderBike = Draw("splash/bike", 96, 60);
     public static readonly VectorPicture StudioLogo = Draw("splash/studio", 320, 200);
 
+    /// <summary>A knobbly tyre that turns while the splash waits.</summary>
+    public static readonly VectorPicture Wheel = Draw("splash/wheel", 72, 72);
+
     /// <summary>The desktop window's icon, drawn to read down to 32 pixels.</summary>
     public static readonly VectorPicture WindowIcon = Draw("splash/window-icon", 256, 256);
 

@@ -42,7 +42,6 @@ public sealed class Body2D : Component
     /// <summary>About the centre of mass; 0 takes it from the colliders.</summary>
     public float Inertia
     {
-        // The library reads it about the object's origin.
         get => Host is { Native: var native } ? native.Inertia - native.Mass * native.LocalCenter.LengthSquared() : field;
         set
         {
@@ -194,10 +193,11 @@ public sealed class Body2D : Component
         if (Host is null || Kind != BodyKind.Dynamic) return;
 
         Body native = Host.Native;
-        if (customCentre is not null) native.LocalCenter = default;
         if (customMass > 0) native.Mass = customMass;
-        if (customInertia > 0) native.Inertia = customInertia;
         if (customCentre is { } centre) native.LocalCenter = centre.ToNative();
+
+        // The library takes the inertia about the object's origin.
+        if (customInertia > 0) native.Inertia = customInertia + native.Mass * native.LocalCenter.LengthSquared();
     }
 
     /// <summary>The pull of gravity beyond the library's all or nothing.</summary>

@@ -5,7 +5,8 @@ namespace Korvex.Engine;
 
 /// <summary>
 /// A shape that collides. It belongs to the nearest running <see cref="Body2D"/> on its object or above it; without one it
-/// stands still, and when a script moves its object it carries what rests on it.
+/// stands still, and when a script moves its object it carries what rests on it. Measures are in world units, whatever
+/// the object's scale, and the shape keeps the place on its body that it had when it was switched on.
 /// </summary>
 public abstract class Collider2D : Component
 {
@@ -72,6 +73,7 @@ public abstract class Collider2D : Component
     /// <summary>The body that this collider moves with; null when it has none.</summary>
     public Body2D? Body => host?.Body;
 
+    // Scenes are built on worker threads too.
     internal int Id { get; } = Interlocked.Increment(ref lastId);
 
     /// <summary>Counts the times the collider was attached; events from an earlier attachment are stale.</summary>

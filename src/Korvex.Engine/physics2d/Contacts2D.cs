@@ -13,6 +13,7 @@ internal static class Contacts2D
     private static readonly Dictionary<long, Pair> Touching = [];
     private static List<ContactEvent> queued = [];
     private static List<ContactEvent> delivering = [];
+    private static readonly List<long> Fresh = [];
 
     public static void Restart()
     {
@@ -27,10 +28,11 @@ internal static class Contacts2D
         Touching.TryGetValue(key, out Pair pair);
         if (pair.Count == 0)
         {
+            (pair.First, pair.Second, pair.IsNew) = (first, second, true);
             pair.IsTrigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
             contact.GetWorldManifold(out AetherVector normal, out FixedArray2<AetherVector> points);
             System.Numerics.Vector2 point = contact.Manifold.PointCount > 0 ? points[0].ToVector() : default;
-            queued.Add(new(first, second, begins: true, pair.IsTrigger, point, normal.ToVector()));
+            queued.Add(new(first, second, ContactChange.Begins, pair.IsTrigger, point, normal.ToVector()));
         }
 
         pair.Count++;
@@ -51,13 +53,24 @@ internal static class Contacts2D
         }
 
         Touching.Remove(key);
-        queued.Add(new(first, second, begins: false, pair.IsTrigger, default, default));
+        queued.Add(new(first, second, ContactChange.Ends, pair.IsTrigger, default, default));
     }
 
-    /// <summary>Hands the step's events to the objects. What the callbacks set off waits for the next delivery.</summary>
+    /// <summary>
+    /// Hands the step's events to the objects, then tells the pairs that touched before this step that they still do.
+    /// What the callbacks set off waits for the next delivery.
+    /// </summary>
     public static void Deliver()
     {
         (delivering, queued) = (queued, delivering);
+        Fresh.Clear();
+        foreach ((long key, Pair pair) in Touching)
+        {
+            if (pair.IsNew) Fresh.Add(key);
+            else delivering.Add(new(pair.First, pair.Second, ContactChange.Stays, pair.IsTrigger, default, default));
+        }
+
+        foreach (long key in Fresh) Touching[key] = Touching[key] with { IsNew = false };
         foreach (ContactEvent happened in delivering) happened.Deliver();
         delivering.Clear();
     }
@@ -68,9 +81,5 @@ internal static class Contacts2D
     private static long KeyOf(Collider2D first, Collider2D second) =>
         first.Id < second.Id ? (long)first.Id << 32 | (uint)second.Id : (long)second.Id << 32 | (uint)first.Id;
 
-    private struct Pair
-    {
-        public int Count;
-        public bool IsTrigger;
-    }
+    private record struct Pair(Collider2D First, Collider2D Second, int Count, bool IsTrigger, bool IsNew);
 }

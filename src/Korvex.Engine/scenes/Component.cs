@@ -80,10 +80,15 @@ public abstract class Component : SceneEntity
     /// <summary>A collider of this object, or of a body on it, began to touch another; delivered after the physics step.</summary>
     protected internal virtual void OnCollisionEnter2D(Collision2D collision) { }
 
+    /// <summary>After each later step while the two still touch.</summary>
+    protected internal virtual void OnCollisionStay2D(Collision2D collision) { }
+
     protected internal virtual void OnCollisionExit2D(Collision2D collision) { }
 
     /// <summary>A collider entered a trigger of this object, or this object's collider entered a trigger.</summary>
     protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+
+    protected internal virtual void OnTriggerStay2D(Collider2D other) { }
 
     protected internal virtual void OnTriggerExit2D(Collider2D other) { }
 

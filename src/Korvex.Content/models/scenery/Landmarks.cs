@@ -4,7 +4,7 @@ namespace Korvex.Content;
 public static class Landmarks
 {
     /// <summary>A natural sandstone arch behind the middle of the track.</summary>
-    public static SceneObject StoneArch(Track track)
+    public static SceneObject StoneArch(TrackLayout track)
     {
         var builder = new MeshBuilder();
         float x = track.Length * 0.45f;
@@ -26,7 +26,7 @@ public static class Landmarks
     }
 
     /// <summary>An old wooden water tower on the bank, near the finish.</summary>
-    public static SceneObject WaterTower(Track track)
+    public static SceneObject WaterTower(TrackLayout track)
     {
         var builder = new MeshBuilder();
         Vector3 foot = new(track.Length - 30, Stage.WaterLevel + 0.5f, 9);
@@ -43,7 +43,7 @@ public static class Landmarks
     }
 
     /// <summary>A thin rock needle standing out of the river.</summary>
-    public static SceneObject Needle(Track track)
+    public static SceneObject Needle(TrackLayout track)
     {
         var builder = new MeshBuilder();
         Vector3 foot = new(track.Length * 0.6f, Stage.WaterLevel, 20);
@@ -53,7 +53,7 @@ public static class Landmarks
     }
 
     /// <summary>A red and white lighthouse at the harbour mouth, its lamp lit, just past the finish.</summary>
-    public static SceneObject Lighthouse(Track track)
+    public static SceneObject Lighthouse(TrackLayout track)
     {
         var builder = new MeshBuilder();
         Vector3 foot = new(track.Length + 6, Stage.WaterLevel, 14);

@@ -85,6 +85,22 @@ public sealed class BikeRig2DTests
     }
 
     [Fact]
+    public void A_copy_of_the_rig_is_a_second_bike_of_its_own()
+    {
+        using var ride = new BikeRide(new TestTrack().Line(100));
+        SceneObject copy = ride.Rig.Copy(new Vector3(20, 0, 0), Quaternion.Identity);
+
+        ride.Wait(2);
+
+        SceneObject frame = copy.Part(BikeRig2D.FrameName);
+        Assert.All(frame.Components.OfType<Joint2D>(), joint => Assert.Same(copy, joint.ConnectedBody!.Owner.Parent));
+        Assert.Equal(20, frame.Need<Body2D>().Position.X, 0.05f);
+        Assert.Equal(0, ride.Frame.Position.X, 0.05f);
+        float wheelBase = Vector2.Distance(copy.Part(BikeNames.FrontWheel).Position.XY, copy.Part(BikeNames.RearWheel).Position.XY);
+        Assert.Equal(BikeRig2D.WheelBase, wheelBase, 0.1f);
+    }
+
+    [Fact]
     public void Lean_turns_the_frame_seventy_six_degrees_a_second_in_the_air()
     {
         using var ride = new BikeRide(new TestTrack().Line(10), start: new(0, 30));

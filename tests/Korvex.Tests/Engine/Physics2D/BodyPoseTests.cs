@@ -78,6 +78,7 @@ public sealed class BodyPoseTests
         crate.Kind = BodyKind.Dynamic;
 
         Assert.Equal(150, crate.Mass);
+        Assert.Equal(80, crate.Inertia, 0.001f);
         Assert.Equal(new Vector2(0, 0.1f), crate.CentreOfMass);
         run.Wait(1);
         Assert.Equal(-9.81f, crate.Velocity.Y, 0.01f);
@@ -122,5 +123,19 @@ public sealed class BodyPoseTests
         Assert.False(Korvex.Engine.Physics2D.RayCast(new(0, 20), -Vector2.UnitY).Hit);
         block.SwitchOn();
         Assert.True(Korvex.Engine.Physics2D.RayCast(new(0, 20), -Vector2.UnitY).Hit);
+    }
+
+    [Fact]
+    public void A_scene_that_is_loaded_again_starts_with_a_world_of_its_own()
+    {
+        using var run = new PhysicsRun(scene => Build2D.Crate(scene, new(0, 10)));
+        run.Wait(1);
+
+        Scenes.Reload();
+        run.Tick();
+
+        RayHit2D hit = Korvex.Engine.Physics2D.RayCast(new(0, 20), -Vector2.UnitY);
+        Assert.Equal(10.5f, hit.Point.Y, 0.01f);
+        Assert.False(Korvex.Engine.Physics2D.RayCast(hit.Point - Vector2.UnitY * 1.5f, -Vector2.UnitY).Hit);
     }
 }

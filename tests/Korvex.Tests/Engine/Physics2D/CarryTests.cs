@@ -17,16 +17,18 @@ public sealed class CarryTests
     }
 
     [Theory]
-    [InlineData(3, 0)]
-    [InlineData(0, 1)]
-    [InlineData(-2, -0.5f)]
-    public void A_platform_without_a_body_that_a_script_moves_carries_the_crate_on_it(float speedX, float speedY)
+    [InlineData(3, 0, false)]
+    [InlineData(0, 1, false)]
+    [InlineData(-2, -0.5f, false)]
+    [InlineData(3, 1, true)]
+    public void A_platform_that_a_script_moves_carries_the_crate_on_it(float speedX, float speedY, bool kinematic)
     {
         SceneObject platform = null!;
         Body2D crate = null!;
         using var run = new PhysicsRun(scene =>
         {
             platform = Build2D.Block(scene, "Platform", new(0, 0), new(6, 0.5f));
+            if (kinematic) platform.Add(new Body2D { Kind = BodyKind.Kinematic });
             crate = Build2D.Crate(scene, new(0, 0.75f));
         });
         run.Wait(0.5f);

@@ -3,14 +3,16 @@ namespace Korvex.Tests.Engine.Physics2D;
 public sealed class ContactEventTests
 {
     [Fact]
-    public void A_crate_landing_on_many_edges_is_told_once_after_the_step_and_may_change_anything()
+    public void A_crate_resting_on_many_edges_hears_one_enter_one_stay_a_tick_and_one_exit_and_may_change_anything()
     {
         Probe crateProbe = null!, groundProbe = null!;
         Body2D crate = null!;
+        SceneObject block = null!;
         float? heightSeen = null;
         using var run = new PhysicsRun(scene =>
         {
             groundProbe = Build2D.Ground(scene, edgeLength: 0.1f).Add(new Probe());
+            block = Build2D.Block(scene, "Block", new(10, 1), Vector2.One);
             crate = Build2D.Crate(scene, new(0, 1));
             crateProbe = crate.Owner.Add(new Probe
             {
@@ -20,7 +22,7 @@ public sealed class ContactEventTests
 
                     // Each of these throws when made inside the library's own callbacks.
                     probe.Owner.Add(new CircleCollider2D { Radius = 0.2f });
-                    crate.Kind = BodyKind.Kinematic;
+                    block.SwitchOff();
                 },
             });
         });
@@ -32,6 +34,11 @@ public sealed class ContactEventTests
         Assert.Equal(["enter Ground", "exit Ground"], crateProbe.Heard);
         Assert.Equal(["enter Crate", "exit Crate"], groundProbe.Heard);
         Assert.Equal(0, heightSeen);
+        Assert.False(block.IsActive);
+
+        (long entered, long left) = (crateProbe.Ticks[0], crateProbe.Ticks[1]);
+        Assert.Equal(Enumerable.Range((int)entered + 1, (int)(left - entered - 1)).Select(tick => (long)tick), crateProbe.Stays);
+        Assert.Equal(crateProbe.Stays, groundProbe.Stays);
     }
 
     [Fact]
@@ -56,10 +63,10 @@ public sealed class ContactEventTests
     [Fact]
     public void A_collider_switched_off_in_the_delivery_stops_its_own_events_there()
     {
-        Probe crateProbe = null!;
+        Probe crateProbe = null!, groundProbe = null!;
         using var run = new PhysicsRun(scene =>
         {
-            Build2D.Ground(scene);
+            groundProbe = Build2D.Ground(scene).Add(new Probe());
             SceneObject crate = Build2D.Crate(scene, new(0, 0.6f)).Owner;
             crateProbe = crate.Add(new Probe { Then = probe => probe.Owner.Get<BoxCollider2D>()!.Enabled = false });
             crate.Add(new Probe());
@@ -69,6 +76,8 @@ public sealed class ContactEventTests
 
         Assert.Equal(["enter Ground"], crateProbe.Heard);
         Assert.Empty(crateProbe.Owner.Components.OfType<Probe>().Last().Heard);
+        Assert.Equal(["enter Crate", "exit Crate"], groundProbe.Heard);
+        Assert.Empty(crateProbe.Stays);
     }
 
     [Fact]
@@ -94,6 +103,8 @@ public sealed class ContactEventTests
         Assert.Equal(["trigger enter Skin", "trigger exit Skin"], gate.Heard);
         Assert.Equal(["trigger enter Gate", "trigger exit Gate"], body.Heard);
         Assert.Equal(body.Heard, skin.Heard);
+        Assert.Equal(gate.Ticks[1] - gate.Ticks[0] - 1, gate.Stays.Count);
+        Assert.Equal(gate.Stays, skin.Stays);
     }
 
     [Fact]

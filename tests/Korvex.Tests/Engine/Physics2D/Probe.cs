@@ -5,12 +5,22 @@ internal sealed class Probe : Component
 {
     public List<string> Heard { get; } = [];
 
+    /// <summary>The ticks in which the object heard that a contact went on.</summary>
+    public List<long> Stays { get; } = [];
+
+    /// <summary>The tick of each event in <see cref="Heard"/>.</summary>
+    public List<long> Ticks { get; } = [];
+
     /// <summary>Runs on each event after it is written down.</summary>
     public Action<Probe>? Then { get; set; }
 
     protected override void OnCollisionEnter2D(Collision2D collision) => Note($"enter {collision.Object.Name}");
 
     protected override void OnCollisionExit2D(Collision2D collision) => Note($"exit {collision.Object.Name}");
+
+    protected override void OnCollisionStay2D(Collision2D collision) => Stays.Add(GameTime.Tick);
+
+    protected override void OnTriggerStay2D(Collider2D other) => Stays.Add(GameTime.Tick);
 
     protected override void OnTriggerEnter2D(Collider2D other) => Note($"trigger enter {other.Name}");
 
@@ -19,6 +29,7 @@ internal sealed class Probe : Component
     private void Note(string what)
     {
         Heard.Add(what);
+        Ticks.Add(GameTime.Tick);
         Then?.Invoke(this);
     }
 }

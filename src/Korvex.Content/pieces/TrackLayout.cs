@@ -4,7 +4,7 @@ namespace Korvex.Content;
 /// Lays a level's track as a walk along it: each call adds a piece where the last one ended. Ridden pieces move the
 /// walk on; markers (coins, save points, triggers) stand where the walk is.
 /// </summary>
-public sealed class Track(SceneObject level, ITrackLook look)
+public sealed class TrackLayout(SceneObject level, ITrackLook look)
 {
     private const float StartBehind = 7;
     private const float StartAhead = 5;
@@ -26,37 +26,37 @@ public sealed class Track(SceneObject level, ITrackLook look)
     public float Length => at.X;
 
     /// <summary>The deck that the bike starts on, at the origin, with a few units behind it that end in the water.</summary>
-    public Track Start()
+    public TrackLayout Start()
     {
         at = new Vector2(-StartBehind, 0);
         return Ride(new Flat(StartBehind + StartAhead));
     }
 
-    public Track Flat(float length) => Ride(new Flat(length));
+    public TrackLayout Flat(float length) => Ride(new Flat(length));
 
-    public Track Climb(float degrees, float length) => Ride(new Slope(MathF.Abs(degrees), length), newGround: true);
+    public TrackLayout Climb(float degrees, float length) => Ride(new Slope(MathF.Abs(degrees), length), newGround: true);
 
-    public Track Descent(float degrees, float length) => Ride(new Slope(-MathF.Abs(degrees), length), newGround: true);
+    public TrackLayout Descent(float degrees, float length) => Ride(new Slope(-MathF.Abs(degrees), length), newGround: true);
 
-    public Track Kicker(float degrees, float length) => Ride(new Kicker(degrees, length));
+    public TrackLayout Kicker(float degrees, float length) => Ride(new Kicker(degrees, length));
 
     /// <summary>A ramp from the height the walk stands at down to the ground floor.</summary>
-    public Track Landing(float length) => Ride(new Landing(length));
+    public TrackLayout Landing(float length) => Ride(new Landing(length));
 
-    public Track Bumps(int count, float length, float height = 0.5f) => Ride(new Bumps(count, length, height));
+    public TrackLayout Bumps(int count, float length, float height = 0.5f) => Ride(new Bumps(count, length, height));
 
     /// <summary>A sheer rise (positive) or drop in the deck; the ground floor moves with it.</summary>
-    public Track Step(float height) => Ride(new Step(height), newGround: true);
+    public TrackLayout Step(float height) => Ride(new Step(height), newGround: true);
 
     /// <summary>Open air: nothing to ride until the walk's next piece, and the crash catcher below.</summary>
-    public Track Gap(float length)
+    public TrackLayout Gap(float length)
     {
         at += new Vector2(length, 0);
         return this;
     }
 
     /// <summary>Open air over water, with a water trigger under the deck's line so that a short jump ends in a crash.</summary>
-    public Track WaterGap(float length)
+    public TrackLayout WaterGap(float length)
     {
         const float BelowDeck = 1.5f;
         float top = MathF.Max(at.Y, ground) - BelowDeck, bottom = Stage.WaterLevel;
@@ -64,7 +64,7 @@ public sealed class Track(SceneObject level, ITrackLook look)
         return Gap(length);
     }
 
-    public Track Loop(float radius)
+    public TrackLayout Loop(float radius)
     {
         (SceneObject loop, Vector2 end) = LoopPiece.Make(at, radius, look);
         Add(loop);
@@ -73,37 +73,37 @@ public sealed class Track(SceneObject level, ITrackLook look)
     }
 
     /// <summary>A coin over the deck where the walk stands, or higher for one to be caught in the air.</summary>
-    public Track Coin(float height = HoverHeight) => Add(CoinPiece.Make(Over(at.X, height)));
+    public TrackLayout Coin(float height = HoverHeight) => Add(CoinPiece.Make(Over(at.X, height)));
 
     /// <summary>A row of coins that ends where the walk stands.</summary>
-    public Track Coins(int count, float spacing = 1.6f, float height = HoverHeight)
+    public TrackLayout Coins(int count, float spacing = 1.6f, float height = HoverHeight)
     {
         for (int i = count - 1; i >= 0; i--) Add(CoinPiece.Make(Over(at.X - i * spacing, height)));
         return this;
     }
 
-    public Track Star(float height = HoverHeight + 0.4f) => Add(StarPiece.Make(Over(at.X, height)));
+    public TrackLayout Star(float height = HoverHeight + 0.4f) => Add(StarPiece.Make(Over(at.X, height)));
 
-    public Track SavePoint() => Add(SavePointPiece.Make(Over(at.X, 0)));
+    public TrackLayout SavePoint() => Add(SavePointPiece.Make(Over(at.X, 0)));
 
-    public Track Bomb() => Add(BombPiece.Make(Over(at.X, 0)));
+    public TrackLayout Bomb() => Add(BombPiece.Make(Over(at.X, 0)));
 
     /// <summary>A booster strip on the deck just behind where the walk stands.</summary>
-    public Track Booster()
+    public TrackLayout Booster()
     {
         float middle = at.X - BoosterPiece.Length / 2;
         return Add(BoosterPiece.Make(Over(middle, 0), SlopeAt(middle)));
     }
 
-    public Track Fire() => Add(FirePiece.Make(Over(at.X, 0), ++fires));
+    public TrackLayout Fire() => Add(FirePiece.Make(Over(at.X, 0), ++fires));
 
     /// <summary>Asks the chase camera for a wider view from here on.</summary>
-    public Track LongView(string view = Tags.LongView) => Add(ViewPiece.Make(Over(at.X, 0), view));
+    public TrackLayout LongView(string view = Tags.LongView) => Add(ViewPiece.Make(Over(at.X, 0), view));
 
-    public Track NormalView() => Add(ViewPiece.Make(Over(at.X, 0), Tags.NormalView));
+    public TrackLayout NormalView() => Add(ViewPiece.Make(Over(at.X, 0), Tags.NormalView));
 
     /// <summary>A run to the finish gate and a little beyond it, and the crash catcher under everything.</summary>
-    public Track Finish()
+    public TrackLayout Finish()
     {
         Ride(new Flat(GateAhead));
         Add(FinishPiece.Make(Over(at.X, 0)));
@@ -128,7 +128,7 @@ public sealed class Track(SceneObject level, ITrackLook look)
 
     private Vector3 Over(float x, float height) => new(x, DeckAt(x) + height, 0);
 
-    private Track Ride(IRidden piece, bool newGround = false)
+    private TrackLayout Ride(IRidden piece, bool newGround = false)
     {
         Profile surface = piece.Walk(at, ground);
         Add(PieceKit.Ridden($"{piece.Name}_{++pieces}", surface, look, piece.IsRamp));
@@ -144,7 +144,7 @@ public sealed class Track(SceneObject level, ITrackLook look)
         at = end;
     }
 
-    private Track Add(SceneObject piece)
+    private TrackLayout Add(SceneObject piece)
     {
         level.AddChild(piece);
         return this;

@@ -1,0 +1,31 @@
+namespace Korvex.Engine;
+
+/// <summary>
+/// Marks an on-screen control with the keys that press it. A held key is a finger on the control; on a button widget
+/// the key clicks the button instead.
+/// </summary>
+public sealed class KeyControl : Listed<KeyControl>
+{
+    public IReadOnlyList<Key> Keys { get; init; } = [];
+
+    /// <summary>The button that the keys click, when the control is one.</summary>
+    internal Button? Button => Owner.Get<Button>() is { IsRunning: true } button ? button : null;
+
+    /// <summary>
+    /// Where a finger on the control touches the screen: a widget's centre, or an object's centre as the topmost camera
+    /// that draws its layer shows it. Null when no camera shows it.
+    /// </summary>
+    internal Vector2? ScreenPoint()
+    {
+        if (Owner.Get<Widget>() is { IsRunning: true } widget) return widget.Area.Centre;
+
+        Camera? shower = null;
+        foreach (Camera camera in Camera.All)
+        {
+            bool sees = (camera.Layers & 1 << Owner.Layer) != 0 && camera.ToScreen(Owner.Position).Z > 0;
+            if (sees && (shower is null || camera.Order > shower.Order)) shower = camera;
+        }
+
+        return shower?.ToScreen(Owner.Position).XY;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Korvex.Workbench;
+
+/// <summary>What a monkey saw: every error line and every scene that it reached.</summary>
+public sealed record MonkeyReport(List<string> Errors, List<string> Scenes);
+
+/// <summary>Plays a scene like a toddler with a mouse and a keyboard.</summary>
+public static class Monkey
+{
+    private static readonly Key[] Keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.W, Key.A, Key.S, Key.D, Key.Enter, Key.Escape, Key.Space];
+
+    public static MonkeyReport Play(string scene, int seed, float seconds)
+    {
+        var report = new MonkeyReport([], []);
+        var dice = new Random(seed);
+        int ticksLeft = (int)(seconds * GameTime.TicksPerSecond);
+        while (ticksLeft > 0)
+        {
+            using var run = GameRun.Start(scene, seed, failOnFaults: false);
+            ticksLeft -= Romp(run, dice, ticksLeft, report);
+        }
+
+        return report;
+    }
+
+    private static int Romp(GameRun run, Random dice, int ticks, MonkeyReport report)
+    {
+        var held = new HashSet<Key>();
+        for (int tick = 0; tick < ticks; tick++)
+        {
+            Act(dice, held);
+            run.Tick();
+            Note(run, report);
+            if (Application.QuitWanted) return tick + 1;
+        }
+
+        return ticks;
+    }
+
+    private static void Act(Random dice, HashSet<Key> held)
+    {
+        int roll = dice.Next(100);
+        var somewhere = new Vector2(dice.NextSingle() * Screen.Width, dice.NextSingle() * Screen.Height);
+        if (roll < 8 && Controls() is { Count: > 0 } controls && dice.Next(10) < 8) somewhere = controls[dice.Next(controls.Count)];
+        if (roll < 8)
+        {
+            Devices.PointerMoved(somewhere);
+            Devices.PointerButton(0, down: true, somewhere);
+            Devices.PointerButton(0, down: false, somewhere);
+        }
+        else if (roll < 10)
+        {
+            Devices.PointerButton(0, down: true, somewhere);
+        }
+        else if (roll < 12)
+        {
+            Devices.PointerMoved(somewhere);
+            Devices.PointerButton(0, down: false, somewhere);
+        }
+        else if (roll < 18)
+        {
+            Key key = Keys[dice.Next(Keys.Length)];
+            bool down = held.Add(key) || !held.Remove(key);
+            Devices.KeyChanged(key, down);
+        }
+        else if (roll < 19)
+        {
+            Devices.Wheel(dice.Next(2) == 0 ? 1 : -1);
+        }
+    }
+
+    /// <summary>The centres of everything on the screen that answers a press.</summary>
+    private static List<Vector2> Controls() =>
+    [
+        .. WidgetLayer.All
+            .SelectMany(layer => layer.Owner.AllBelow<Widget>())
+            .Where(widget => widget is Button or Toggle && widget.IsRunning)
+            .Select(widget => widget.Area.Centre),
+    ];
+
+    private static void Note(GameRun run, MonkeyReport report)
+    {
+        if (report.Scenes.Count == 0 || report.Scenes[^1] != run.Scene.Name)
+        {
+            if (!report.Scenes.Contains(run.Scene.Name)) report.Scenes.Add(run.Scene.Name);
+        }
+
+        foreach (LogLine line in run.TakeLog())
+        {
+            if (line.Level == LogLevel.Error) report.Errors.Add(line.Text);
+        }
+    }
+}
