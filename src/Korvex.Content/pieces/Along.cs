@@ -36,4 +36,7 @@ public static class Along
             walked += length;
         }
     }
+
+    /// <summary>How far past a point the next multiple of a pitch lies, counted from the level's start.</summary>
+    public static float NextPitch(float x, float pitch) => ((-x % pitch) + pitch) % pitch;
 }

@@ -45,9 +45,9 @@ public sealed class CanyonLook : ITrackLook
         });
     }
 
-    public void Supports(MeshBuilder builder, IReadOnlyList<Vector2> surface, float waterBelow)
+    public void Supports(MeshBuilder builder, IReadOnlyList<Vector2> surface, float waterBelow, float startX)
     {
-        foreach (Vector2 at in Along.Every(surface, PillarSpacing, PillarSpacing / 2))
+        foreach (Vector2 at in Along.Every(surface, PillarSpacing, Along.NextPitch(startX, PillarSpacing)))
         {
             float top = at.Y - SlabDepth, height = top - waterBelow + 0.5f;
             if (height <= 0) continue;

@@ -13,7 +13,7 @@ public static class PieceKit
         var builder = new MeshBuilder();
         if (isRamp) look.Ramp(builder, local);
         else look.Deck(builder, local);
-        if (onStilts) look.Supports(builder, local, Stage.WaterLevel - origin.Y);
+        if (onStilts) look.Supports(builder, local, Stage.WaterLevel - origin.Y, origin.X);
 
         var root = new SceneObject(name) { LocalPosition = origin.AtDepth() };
         SceneObject deck = root.AddChild(Shown(PieceNames.Deck, builder.Build()));

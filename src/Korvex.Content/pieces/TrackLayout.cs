@@ -9,7 +9,7 @@ public sealed class TrackLayout(SceneObject level, ITrackLook look)
     private const float StartBehind = 7;
     private const float StartAhead = 5;
     private const float HoverHeight = 1.1f;
-    private const float RunOut = 14;
+    private const float RunOut = 30;
     private const float GateAhead = 4;
 
     // The whole ridden line, gaps bridged, to find the deck's height under a marker.

@@ -9,6 +9,7 @@ public interface ITrackLook
     /// <summary>A ramp's deck: kickers, landings and bumps.</summary>
     void Ramp(MeshBuilder builder, IReadOnlyList<Vector2> surface);
 
-    /// <summary>Posts from under the deck down into the water, between two points of its surface.</summary>
-    void Supports(MeshBuilder builder, IReadOnlyList<Vector2> surface, float waterBelow);
+    /// <summary>Posts from under the deck down into the water, spaced evenly along the level whichever piece they hold.</summary>
+    /// <param name="startX">Where the piece starts along the level, so that posts keep their pitch across pieces.</param>
+    void Supports(MeshBuilder builder, IReadOnlyList<Vector2> surface, float waterBelow, float startX);
 }

@@ -6,10 +6,10 @@ namespace Korvex.Workbench;
 /// <summary>Rides a level in a hidden window and keeps a picture every so often, saying where the bike was and what drawing cost.</summary>
 public static class TrackShots
 {
-    public static void Take(int world, int level, DirectoryInfo folder, float everySeconds, float seconds)
+    public static void Take(int world, int level, DirectoryInfo folder, float everySeconds, float seconds, float fromX = 0)
     {
         folder.Create();
-        using GameWindow window = GameWindow.Open(TrackStage.For(world, level), new RuntimeSetup(), TrackStage.Name, visible: false);
+        using GameWindow window = GameWindow.Open(TrackStage.For(world, level, fromX), new RuntimeSetup(), TrackStage.Name, visible: false);
         int ticksBetween = (int)(everySeconds * GameTime.TicksPerSecond);
         var draws = new List<double>();
         for (int shot = 0; shot * everySeconds <= seconds; shot++)

@@ -8,8 +8,14 @@ public static class TrackStage
 {
     public const string Name = "TrackStage";
 
-    public static GameData For(int world, int level)
+    // Past the start, the bike is dropped from above so that it lands on whatever deck is there.
+    private const float DropHeight = 10;
+
+    private static float startX;
+
+    public static GameData For(int world, int level, float fromX = 0)
     {
+        startX = fromX;
         SelectWorld_KX.selectedWorld = world;
         LevelsManager.levelToLoad = level - 1;
         return KorvexGame.Data with { Scenes = [new SceneDefinition(Name, Build)] };
@@ -18,8 +24,8 @@ public static class TrackStage
     private static void Build(Scene scene)
     {
         RideWorlds.AddTo(scene);
-        SmoothFollowCs camera = ChaseCameraRig.AddTo(scene);
-        SceneObject rig = scene.Add(BikeRig2D.Build(Vector2.Zero));
+        SmoothFollowCs camera = ChaseCameraRig.AddTo(scene, new Vector3(startX, 0, 0));
+        SceneObject rig = scene.Add(BikeRig2D.Build(startX == 0 ? Vector2.Zero : new Vector2(startX, DropHeight)));
         SceneObject frame = rig.Part(BikeRig2D.FrameName);
         frame.Add(new TrackStageRider());
         TrackStageBike.Dress(rig);

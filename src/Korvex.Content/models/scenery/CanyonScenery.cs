@@ -81,23 +81,15 @@ public static class CanyonScenery
     private static void Balloons(MeshBuilder builder, float from, float to, Random dice)
     {
         int[] colours = [0xe8402e, 0x1f8fc0, 0xf2c230, 0x2bb673];
+        (float Out, float Up)[] shape = [(0.25f, -1.15f), (0.55f, -0.85f), (0.85f, -0.4f), (1, 0.1f), (0.95f, 0.5f), (0.75f, 0.85f), (0.4f, 1.05f)];
         for (float x = from + dice.Roll(0, 50); x < to; x += dice.Roll(90, 150))
         {
             Vector3 at = new(x, dice.Roll(14, 30), dice.Roll(60, 160));
             float radius = dice.Roll(2.2f, 3.2f);
             int colour = colours[dice.Next(colours.Length)];
-            for (int i = 0; i < 8; i++)
-            {
-                float a = MathF.Tau * i / 8, b = MathF.Tau * (i + 1) / 8;
-                Paint stripe = i % 2 == 0 ? colour : 0xfff2dc;
-                Vector3 top = at + new Vector3(0, radius, 0), bottom = at - new Vector3(0, radius * 1.25f, 0);
-                Vector3 p = at + new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * radius, q = at + new Vector3(MathF.Cos(b), 0, MathF.Sin(b)) * radius;
-                Vector3 outward = (p + q) / 2 - at;
-                builder.Face(outward + Vector3.UnitY * radius, stripe, top, p, q);
-                builder.Face(outward - Vector3.UnitY * radius, stripe, p, bottom, q);
-            }
-
-            builder.Box(at - new Vector3(0, radius * 1.6f, 0), new Vector3(radius * 0.35f), 0x7a4a30);
+            Vector3[][] rings = [.. shape.Select(ring => MeshBuilder.Ring(at + new Vector3(0, ring.Up * radius, 0), new Vector3(ring.Out * radius, 0, 0), new Vector3(0, 0, ring.Out * radius), 12))];
+            builder.Skin(rings, (_, j) => j % 2 == 0 ? colour : 0xfff2dc);
+            builder.Box(at - new Vector3(0, radius * 1.6f, 0), new Vector3(radius * 0.35f), 0x7a4a30, 0.05f);
         }
     }
 }

@@ -8,10 +8,10 @@ public static class Landmarks
     {
         var builder = new MeshBuilder();
         float x = track.Length * 0.45f;
-        const float Z = 16, Span = 9, Height = 13, Water = Stage.WaterLevel;
+        const float Z = 34, Span = 12, Height = 18, Water = Stage.WaterLevel;
         foreach (float side in (float[])[-1, 1])
         {
-            builder.Strata(new Vector3(x + side * Span, Water, Z), 3.2f, Height, Rock.Canyon, seed: side > 0 ? 3 : 4);
+            builder.Strata(new Vector3(x + side * Span, Water, Z), 4.5f, Height, Rock.Canyon, seed: side > 0 ? 3 : 4);
         }
 
         for (int i = 0; i <= 12; i++)
@@ -19,7 +19,7 @@ public static class Landmarks
             float t = i / 12f, along = float.Lerp(-Span, Span, t);
             float y = Water + Height - 1.2f + MathF.Sin(MathF.PI * t) * 3.2f;
             int band = Rock.Canyon.Count - 1 - i % 5;
-            builder.Box(new Vector3(x + along, y, Z), new Vector3(2.2f, 2.6f - MathF.Sin(MathF.PI * t), 5.5f), Rock.Canyon[band].Colour, 0.35f);
+            builder.Box(new Vector3(x + along, y, Z), new Vector3(2.8f, 3.2f - MathF.Sin(MathF.PI * t), 7), Rock.Canyon[band].Colour, 0.35f);
         }
 
         return Shown("StoneArch", builder);
