@@ -28,4 +28,25 @@ public sealed class LevelRideTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(wet, $"The bike is at {ride.Frame.Position} and never met the water.");
         Assert.InRange(ride.Frame.Position.Y, Korvex.Content.Stage.WaterLevel - 5, Korvex.Content.Stage.WaterLevel);
     }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void Full_throttle_rides_round_a_loop_and_out_of_it_to_the_finish(float radius)
+    {
+        Template loop = LevelTemplate.Of("Loop", CanyonLook.Instance, track => track.Start().Flat(20).Loop(radius).Flat(20).Finish());
+        using var ride = new LevelRide(loop);
+        ride.Driver.Throttle = 1;
+        float highest = 0;
+
+        bool finished = ride.RideUntil(bike =>
+        {
+            highest = MathF.Max(highest, bike.Frame.Position.Y);
+            return bike.FinishedAt is not null;
+        }, seconds: 20);
+
+        Assert.True(finished, $"The bike stopped at {ride.Frame.Position}.");
+        Assert.InRange(highest, 2 * radius - 1, 2 * radius);
+        Assert.DoesNotContain(PieceNames.WaterTrigger, ride.Entered);
+    }
 }
