@@ -26,7 +26,7 @@ public static class BoosterPiece
         for (int i = 0; i < Chevrons; i++)
         {
             float x = -Length / 2 + pitch * (i + 0.25f);
-            Paint glow = new(Colour.Hex(i % 2 == 0 ? 0x30e0ff : 0x80f4ff), Glow: 1);
+            Paint glow = new(Colour.Hex(i % 2 == 0 ? 0x0a7ab0 : 0x1a9ad0), Glow: 1);
             builder.Face(Vector3.UnitY, glow, new(x, 0.015f, -1.1f), new(x + 0.35f, 0.015f, 0), new(x + 0.7f, 0.015f, 0), new(x + 0.35f, 0.015f, -1.1f));
             builder.Face(Vector3.UnitY, glow, new(x + 0.35f, 0.015f, 0), new(x, 0.015f, 1.1f), new(x + 0.35f, 0.015f, 1.1f), new(x + 0.7f, 0.015f, 0));
         }

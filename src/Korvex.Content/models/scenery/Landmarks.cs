@@ -46,7 +46,7 @@ public static class Landmarks
     public static SceneObject Needle(TrackLayout track)
     {
         var builder = new MeshBuilder();
-        Vector3 foot = new(track.Length * 0.6f, Stage.WaterLevel, 20);
+        Vector3 foot = new(track.Length * 0.6f, Stage.WaterLevel, 48);
         builder.Strata(foot, 2.2f, 30, Rock.Canyon, seed: 21);
         builder.Box(foot + new Vector3(0, 30.4f, 0), new Vector3(4.4f, 1.2f, 4), Rock.Canyon[^1].Colour, 0.3f);
         return Shown("Needle", builder);
