@@ -13,7 +13,8 @@ using var saves = new SaveFile(folder.PreferencesFile);
 _ = Speaker.Prepare(GameSounds.All);
 try
 {
-    var setup = new RuntimeSetup { WaitsForLoads = false, Vault = saves, LogReader = log.Read, Host = new DesktopHost(Fonts.Display) };
+    var host = new DesktopHost(Fonts.Display);
+    var setup = StandIns.Fill(new RuntimeSetup { WaitsForLoads = false, Vault = saves, LogReader = log.Read, Host = host });
     using GameWindow window = GameWindow.Open(KorvexGame.Data, setup);
     using Speaker? speaker = Speaker.TryOpen();
     window.AfterTick = () => speaker?.Mix();
