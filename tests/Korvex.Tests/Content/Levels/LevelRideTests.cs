@@ -68,4 +68,18 @@ public sealed class LevelRideTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal(!finishes, ride.Entered.Contains(PieceNames.WaterTrigger));
         Assert.DoesNotContain(PieceNames.BombShape, ride.Entered);
     }
+
+    [Fact]
+    public void Without_its_booster_a_full_throttle_bike_falls_short_of_the_harbours_wide_channel()
+    {
+        using var ride = new LevelRide(HarbourLevels.PierToPier);
+        ride.Driver.Throttle = 1;
+
+        ride.RideUntil(bike => bike.FinishedAt is not null || bike.Entered.Contains(PieceNames.WaterTrigger), seconds: 60);
+
+        Assert.Null(ride.FinishedAt);
+        Assert.Contains(PieceNames.Booster, ride.Entered);
+        Assert.Equal(PieceNames.WaterTrigger, ride.Entered[^1]);
+        Assert.DoesNotContain(PieceNames.BombShape, ride.Entered);
+    }
 }
