@@ -69,6 +69,7 @@ public sealed class Runtime : IDisposable
             Schedule.PhysicsStep.Run();
             World2D.Step(GameTime.Delta);
             Contacts2D.Deliver();
+            Physics3D.Step(GameTime.Delta);
         }
 
         PointerDispatch.Run();
@@ -95,6 +96,7 @@ public sealed class Runtime : IDisposable
     private static void EndScene(IEnumerable<SceneDefinition> nextScenes)
     {
         Scenes.Restart(nextScenes);
+        Physics3D.Clear();
         Schedule.StartPending();
         Schedule.Prune();
         DelayedCalls.Clear();

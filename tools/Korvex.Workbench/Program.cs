@@ -10,7 +10,9 @@ internal static class Program
         var root = new RootCommand("Korvex workbench: open any scene, take pictures, ride, monkey about and measure.")
         {
             ScenesCommand.Create(),
+            ShotCommand.Create(),
             MonkeyCommand.Create(),
+            LookCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

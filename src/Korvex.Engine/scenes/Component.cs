@@ -92,6 +92,16 @@ public abstract class Component : SceneEntity
 
     protected internal virtual void OnTriggerExit2D(Collider2D other) { }
 
+    /// <summary>A 3D collider of this object or of its body began to touch another, in the step just taken.</summary>
+    protected internal virtual void OnCollisionEnter(Collision3D collision) { }
+
+    protected internal virtual void OnCollisionExit(Collision3D collision) { }
+
+    /// <summary>A 3D collider of this object or of its body began to overlap a trigger, or is a trigger that something entered.</summary>
+    protected internal virtual void OnTriggerEnter(Collider3D other) { }
+
+    protected internal virtual void OnTriggerExit(Collider3D other) { }
+
     protected internal virtual void OnDisabled() { }
 
     protected internal virtual void OnDestroyed() { }
