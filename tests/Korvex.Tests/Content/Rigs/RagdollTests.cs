@@ -92,6 +92,6 @@ public sealed class RagdollTests
             if (ride.Bodies.Any(body => body.Get<Body3D>()!.Velocity.Length() > 0.3f)) restless++;
         }
 
-        Assert.True(restless <= drops / 20, $"{restless} of {drops} drops were still moving after six seconds");
+        Assert.True(restless == 0, $"{restless} of {drops} drops were still moving after six seconds");
     }
 }

@@ -62,4 +62,15 @@ public sealed class RayCastTests
 
         Assert.Null(Physics.RayCast(new Ray(new(0.3f, -5, 0.2f), Vector3.UnitY)));
     }
+
+    [Fact]
+    public void A_mesh_with_slivers_of_no_area_keeps_its_other_triangles()
+    {
+        using var stage = new PhysicsStage();
+        Vertex[] corners = [.. new Vector3[] { new(0, 0, 0), new(0, 0, 1), new(1, 0, 1), new(2, 0, 2), new(3, 0, 3) }.Select(at => new Vertex { Position = at })];
+        SceneObject patch = stage.Add("Patch", new(0, 0, 0));
+        patch.Add(new MeshCollider3D { Mesh = new Mesh(corners, [0, 1, 2, 2, 3, 4, 1, 1, 2]) });
+
+        Assert.Equal("Patch", Physics.RayCast(new Ray(new(0.2f, 3, 0.6f), -Vector3.UnitY))?.Object.Name);
+    }
 }
