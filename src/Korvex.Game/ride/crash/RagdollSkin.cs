@@ -12,12 +12,15 @@ public sealed class RagdollSkin : Component
     /// <summary>The skin, hidden while the animated rider shows.</summary>
     public SceneObject? Skin;
 
-    /// <summary>The skin's bones, root first, each with the ragdoll body that carries it.</summary>
-    public (SceneObject Bone, Body3D Body)[] Carriers = [];
+    /// <summary>The skin's bones, root first.</summary>
+    public SceneObject[] Bones = [];
+
+    /// <summary>For each bone, the ragdoll body that carries it.</summary>
+    public Body3D[] Bodies = [];
 
     private (Vector3 Place, Quaternion Turn)[] offsets = [];
 
-    public bool HasTakenOver => offsets.Length == Carriers.Length && offsets.Length > 0;
+    public bool HasTakenOver => offsets.Length == Bones.Length && offsets.Length > 0;
 
     protected override void OnCreated() => Skin?.SwitchOff();
 
@@ -30,9 +33,9 @@ public sealed class RagdollSkin : Component
     {
         if (!HasTakenOver) return;
 
-        for (int i = 0; i < Carriers.Length; i++)
+        for (int i = 0; i < Bones.Length; i++)
         {
-            (SceneObject bone, Body3D body) = Carriers[i];
+            (SceneObject bone, Body3D body) = (Bones[i], Bodies[i]);
             SceneObject carrier = body.Owner;
             (Vector3 place, Quaternion turn) = offsets[i];
             bone.Place(carrier.ToWorld(place), Quaternion.Normalize(carrier.Rotation * turn));
@@ -41,10 +44,10 @@ public sealed class RagdollSkin : Component
 
     private void TakeOver()
     {
-        offsets = new (Vector3, Quaternion)[Carriers.Length];
-        for (int i = 0; i < Carriers.Length; i++)
+        offsets = new (Vector3, Quaternion)[Bones.Length];
+        for (int i = 0; i < Bones.Length; i++)
         {
-            (SceneObject bone, Body3D body) = Carriers[i];
+            (SceneObject bone, Body3D body) = (Bones[i], Bodies[i]);
             SceneObject shown = Source?.Bone(bone.Name) ?? bone;
             SceneObject carrier = body.Owner;
             offsets[i] = (carrier.ToLocal(shown.Position), Quaternion.Normalize(Quaternion.Conjugate(carrier.Rotation) * shown.Rotation));
