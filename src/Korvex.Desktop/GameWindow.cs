@@ -20,13 +20,16 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly FramePainter painter;
     private readonly EventPump events;
     private readonly TimeSpan tickLength;
-    private bool isFullScreen, hasIcon;
+    private readonly bool visible;
+    private bool isFullScreen, hasIcon, disposed;
 
     private GameWindow(GameData game, RuntimeSetup setup, string? firstScene, bool visible)
     {
+        this.visible = visible;
         window = OpenWindow(visible, out context);
         gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
         CheckVersion(gl);
+        ShowBlank();
         events = new EventPump(window);
 
         Runtime = new Runtime(game, setup);
@@ -37,6 +40,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public Runtime Runtime { get; }
+
+    /// <summary>Runs after every tick of the window's own loop, for the speaker.</summary>
+    public Action? AfterTick { get; set; }
 
     public bool IsOpen { get; private set; } = true;
 
@@ -70,13 +76,14 @@ public sealed unsafe class GameWindow : IDisposable
         while (IsOpen)
         {
             events.Pump();
-            if (events.QuitRequested) break;
+            if (events.QuitRequested || Application.QuitWanted) break;
 
             TimeSpan now = clock.Elapsed;
             int ticks = 0;
             while (due + tickLength <= now && ticks < MostTicksPerPicture)
             {
                 Runtime.Tick();
+                AfterTick?.Invoke();
                 (due, ticks) = (due + tickLength, ticks + 1);
             }
 
@@ -109,8 +116,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        if (window is null) return;
+        if (disposed) return;
 
+        disposed = true;
         Runtime.Dispose();
         painter.Dispose();
         SDL_GL_DestroyContext(context);
@@ -125,13 +133,24 @@ public sealed unsafe class GameWindow : IDisposable
         var clock = Stopwatch.StartNew();
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        events.Box = painter.Paint(width, height);
-        SDL_GL_SwapWindow(window);
+        events.Box = painter.Paint(width, height, shown: visible);
+        if (visible) SDL_GL_SwapWindow(window);
+        else gl.Finish();
         LastDrawTime = clock.Elapsed;
 
         // The mark waits until the first picture is up.
         if (!hasIcon) WindowIcon.Put(window);
         hasIcon = true;
+    }
+
+    // A dark window at once tells the player that the game has started, while the first scene is still being built.
+    private void ShowBlank()
+    {
+        if (!visible) return;
+
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(window);
     }
 
     private void FollowFullScreen()
@@ -150,7 +169,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (!visible) flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
         SDL_Window* window = SDL_CreateWindow("Korvex", Screen.StandardWidth, Screen.StandardHeight, flags);

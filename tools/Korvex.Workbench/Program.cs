@@ -10,6 +10,7 @@ internal static class Program
         var root = new RootCommand("Korvex workbench: open any scene, take pictures, ride, monkey about and measure.")
         {
             ScenesCommand.Create(),
+            PlayCommand.Create(),
             ShotCommand.Create(),
             MonkeyCommand.Create(),
             LookCommand.Create(),

@@ -1,8 +1,8 @@
 namespace Korvex.Content;
 
 /// <summary>
-/// Where the rider's bones lie when seated, in the rig's space: x along the bike, y up, z to the rider's left
-/// side negative. The rig's origin is the bike's reference point, between the axles on the ground line.
+/// Where the rider's bones lie when seated, in the rig's space: x along the bike, y up, and the rider's right side
+/// towards negative z, nearer the camera. The rig's origin lies 0.1 under the centre of the bike's 3D body.
 /// </summary>
 internal static class RagdollBones
 {

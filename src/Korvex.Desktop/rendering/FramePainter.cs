@@ -9,6 +9,8 @@ namespace Korvex.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class FramePainter : IDisposable
 {
+    private const int SmoothSamples = 4;
+
     private readonly GL gl;
     private readonly Lazy<GameFonts> fonts;
     private readonly MeshBuffers meshes;
@@ -17,11 +19,13 @@ internal sealed unsafe class FramePainter : IDisposable
     private readonly WorldPainter world;
     private readonly CanvasPainter canvas;
     private readonly NoiseTexture noise;
+    private readonly int samples;
     private RenderTarget? target;
 
     public FramePainter(GL gl, IReadOnlyList<Font> fonts)
     {
         this.gl = gl;
+        samples = IsSoftware(gl) ? 0 : SmoothSamples;
         this.fonts = new(() => new GameFonts(fonts));
         meshes = new MeshBuffers(gl);
         flat = new FlatPainter(gl);
@@ -34,14 +38,14 @@ internal sealed unsafe class FramePainter : IDisposable
     /// <summary>Triangles drawn in the last picture, over all passes.</summary>
     public int Triangles => world.Triangles;
 
-    /// <summary>Draws the game into a window of this many pixels; returns where its screen lies.</summary>
-    public Letterbox Paint(int windowWidth, int windowHeight)
+    /// <summary>Draws the game into a window of this many pixels, or only offscreen for a hidden one; returns where its screen lies.</summary>
+    public Letterbox Paint(int windowWidth, int windowHeight, bool shown = true)
     {
         Letterbox box = Letterbox.Fit(windowWidth, windowHeight, Screen.Size);
         if (target is null || target.Width != box.Width || target.Height != box.Height)
         {
             target?.Dispose();
-            target = new RenderTarget(gl, box.Width, box.Height);
+            target = samples > 0 ? new RenderTarget(gl, box.Width, box.Height, samples) : new RenderTarget(gl, box.Width, box.Height);
         }
 
         world.Triangles = 0;
@@ -50,7 +54,7 @@ internal sealed unsafe class FramePainter : IDisposable
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         DrawLayers(target);
-        Show(target, box, windowWidth, windowHeight);
+        if (shown) Show(target, box, windowWidth, windowHeight);
         return box;
     }
 
@@ -61,7 +65,9 @@ internal sealed unsafe class FramePainter : IDisposable
 
         (int width, int height) = (Screen.Width, Screen.Height);
         using var shot = new RenderTarget(gl, width, height);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
+        using RenderTarget? resolved = target.Samples > 0 ? new RenderTarget(gl, target.Width, target.Height) : null;
+        if (resolved is not null) Copy(target, resolved);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (resolved ?? target).Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, shot.Framebuffer);
         gl.BlitFramebuffer(0, 0, target.Width, target.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shot.Framebuffer);
@@ -85,6 +91,22 @@ internal sealed unsafe class FramePainter : IDisposable
         meshes.Dispose();
         if (fonts.IsValueCreated) fonts.Value.Dispose();
         noise.Dispose();
+    }
+
+    /// <summary>Software drivers draw smoothed pictures at a fraction of the speed, so they get none.</summary>
+    private static bool IsSoftware(GL gl)
+    {
+        string renderer = gl.GetStringS(StringName.Renderer) ?? "";
+        return renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+            || renderer.Contains("software", StringComparison.OrdinalIgnoreCase);
+    }
+
+    // Resolving a smoothed picture needs a copy at the same size before it can be scaled or read.
+    private void Copy(RenderTarget from, RenderTarget to)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to.Framebuffer);
+        gl.BlitFramebuffer(0, 0, from.Width, from.Height, 0, 0, to.Width, to.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private void DrawLayers(RenderTarget into)
@@ -130,7 +152,12 @@ internal sealed unsafe class FramePainter : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         if (camera is not null) world.Paint(camera, renderers, [], new Lighting(model.Light, Colour.Hex(0x7c88f8), false), still);
 
-        uint texture = still.TakeColour();
+        // Turned upside down, since textures here list their rows from the top.
+        using var upright = new RenderTarget(gl, size.Width, size.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, upright.Framebuffer);
+        gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, size.Height, size.Width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        uint texture = upright.TakeColour();
         target?.Bind();
         return texture;
     }

@@ -6,6 +6,19 @@ namespace Korvex.Desktop.Rendering;
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly GL gl;
+    private readonly uint[] renderbuffers = [];
+
+    /// <summary>A picture smoothed by several samples a pixel. It cannot be sampled, only shown or copied at its own size.</summary>
+    public RenderTarget(GL gl, int width, int height, int samples)
+    {
+        (this.gl, Width, Height, Samples) = (gl, width, height, samples);
+        Framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        renderbuffers = [gl.GenRenderbuffer(), gl.GenRenderbuffer()];
+        Attach(renderbuffers[0], InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        Attach(renderbuffers[1], InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        Check();
+    }
 
     public RenderTarget(GL gl, int width, int height, bool depthOnly = false)
     {
@@ -33,13 +46,10 @@ internal sealed unsafe class RenderTarget : IDisposable
             gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Colour, 0);
         }
 
-        if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
-        {
-            throw new InvalidOperationException("The graphics driver refused an offscreen picture.");
-        }
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Check();
     }
+
+    public int Samples { get; }
 
     public int Width { get; }
 
@@ -70,8 +80,26 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);
-        gl.DeleteTexture(Depth);
+        if (Depth != 0) gl.DeleteTexture(Depth);
         if (Colour != 0) gl.DeleteTexture(Colour);
+        foreach (uint renderbuffer in renderbuffers) gl.DeleteRenderbuffer(renderbuffer);
+    }
+
+    private void Attach(uint renderbuffer, InternalFormat format, FramebufferAttachment attachment)
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, renderbuffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, renderbuffer);
+    }
+
+    private void Check()
+    {
+        if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
+        {
+            throw new InvalidOperationException("The graphics driver refused an offscreen picture.");
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
     private void Filter(GLEnum filter)

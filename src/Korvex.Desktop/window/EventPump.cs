@@ -11,6 +11,9 @@ internal sealed unsafe class EventPump(SDL_Window* window)
     // Mouse events that SDL makes up from touches carry this device; the touches themselves arrive too.
     private static readonly SDL_MouseID TouchMouse = (SDL_MouseID)uint.MaxValue;
 
+    // The Enter of Alt+Enter belongs to the window: its release, too, must not reach the game.
+    private bool enterSwallowed;
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Where the game's screen lies in the window's pixels; set by whoever draws.</summary>
@@ -68,14 +71,21 @@ internal sealed unsafe class EventPump(SDL_Window* window)
         if (which >= 0) Devices.PointerButton(which, button.down, ToScreen(button.x, button.y));
     }
 
-    private static void KeyChanged(in SDL_KeyboardEvent key)
+    private void KeyChanged(in SDL_KeyboardEvent key)
     {
         if (key.repeat) return;
 
-        bool alt = (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
-        if (alt && key.scancode == SDL_Scancode.SDL_SCANCODE_RETURN)
+        bool alt = (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0, enter = key.scancode == SDL_Scancode.SDL_SCANCODE_RETURN;
+        if (enter && key.down && alt)
         {
-            if (key.down) Screen.IsFullScreen = !Screen.IsFullScreen;
+            Screen.IsFullScreen = !Screen.IsFullScreen;
+            enterSwallowed = true;
+            return;
+        }
+
+        if (enter && !key.down && enterSwallowed)
+        {
+            enterSwallowed = false;
             return;
         }
 

@@ -22,6 +22,7 @@ public sealed class BallJoint3D : Joint3D
         {
             field = value;
             cone?.Limit = AngularLimit.FromDegree(0, value ?? 180);
+            Wake();
         }
     }
 
@@ -33,6 +34,7 @@ public sealed class BallJoint3D : Joint3D
         {
             field = value;
             twist?.Limit = AngularLimit.FromDegree(-(value ?? 180), value ?? 180);
+            Wake();
         }
     }
 
@@ -44,6 +46,7 @@ public sealed class BallJoint3D : Joint3D
         {
             field = value;
             socket?.Softness = value;
+            Wake();
         }
     }
 

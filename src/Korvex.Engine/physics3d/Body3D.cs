@@ -10,6 +10,9 @@ namespace Korvex.Engine;
 /// </summary>
 public sealed class Body3D : Component
 {
+    /// <summary>The square of a speed under which a body may fall asleep.</summary>
+    private const float RestingSpeed = 0.25f;
+
     private Vector3 force;
     private Vector3 torque;
     private Vector3 velocity;
@@ -66,8 +69,7 @@ public sealed class Body3D : Component
         }
     }
 
-    /// <summary>Moves only in x and y and turns only about z.</summary>
-    public bool IsHeldToPlane
+    public Frozen Frozen
     {
         get;
         set
@@ -76,6 +78,16 @@ public sealed class Body3D : Component
             BodyHost3D?.Rigid.AllowedMotion = Axes;
         }
     }
+
+    /// <summary>Moves only in x and y and turns only about z.</summary>
+    public bool IsHeldToPlane
+    {
+        get => Frozen.HasFlag(Frozen.OffPlane);
+        set => Frozen = value ? Frozen | Frozen.OffPlane : Frozen & ~Frozen.OffPlane;
+    }
+
+    /// <summary>A body at rest for a while is left out of the steps until something touches or pushes it.</summary>
+    public bool IsSleeping => BodyHost3D is { Rigid.IsActive: false };
 
     public Vector3 Velocity
     {
@@ -114,7 +126,14 @@ public sealed class Body3D : Component
         _ => MotionType.Dynamic,
     };
 
-    private MotionAxes Axes => IsHeldToPlane ? MotionAxes.PlaneXY : MotionAxes.All;
+    private MotionAxes Axes =>
+        MotionAxes.All
+        & ~(Frozen.HasFlag(Frozen.MoveX) ? MotionAxes.LinearX : 0)
+        & ~(Frozen.HasFlag(Frozen.MoveY) ? MotionAxes.LinearY : 0)
+        & ~(Frozen.HasFlag(Frozen.MoveZ) ? MotionAxes.LinearZ : 0)
+        & ~(Frozen.HasFlag(Frozen.TurnX) ? MotionAxes.AngularX : 0)
+        & ~(Frozen.HasFlag(Frozen.TurnY) ? MotionAxes.AngularY : 0)
+        & ~(Frozen.HasFlag(Frozen.TurnZ) ? MotionAxes.AngularZ : 0);
 
     /// <summary>The running body on an object or on its nearest ancestor that has one.</summary>
     public static Body3D? Above(SceneObject start)
@@ -136,7 +155,21 @@ public sealed class Body3D : Component
         torque += Vector3.Cross(worldPoint - Position, push);
     }
 
+    /// <summary>Pushes along the body's own axes.</summary>
+    public void AddLocalForce(Vector3 push) => AddForce(push.Turned(Owner.Rotation));
+
     public void AddTorque(Vector3 twist) => torque += twist;
+
+    /// <summary>Changes the spin at once, by the twist over the body's inertia.</summary>
+    public void AddTorqueImpulse(Vector3 twist)
+    {
+        if (BodyHost3D is not { Rigid: var rigid }) return;
+
+        rigid.AngularVelocity += JVector.Transform(twist.ToJitter(), rigid.Data.InverseInertiaWorld);
+        rigid.SetActivationState(true);
+    }
+
+    public void WakeUp() => BodyHost3D?.Rigid.SetActivationState(true);
 
     /// <summary>A push away from a point that fades to nothing at the radius; the point sinks by the lift so that things rise.</summary>
     public void AddExplosionForce(float strength, Vector3 centre, float radius, float lift = 0)
@@ -198,14 +231,21 @@ public sealed class Body3D : Component
 
         Vector3 gravity = UsesGravity ? Physics3D.Gravity : Vector3.Zero;
         Vector3 speed = rigid.Velocity.ToEngine() + (force / Mass + gravity) * seconds;
-        rigid.Velocity = (speed * MathF.Max(0, 1 - Drag * seconds)).ToJitter();
+        speed *= MathF.Max(0, 1 - Drag * seconds);
 
-        JVector twist = torque.ToJitter();
-        Vector3 spin = rigid.AngularVelocity.ToEngine() + JVector.Transform(twist, rigid.Data.InverseInertiaWorld).ToEngine() * seconds;
+        Vector3 spin = rigid.AngularVelocity.ToEngine() + JVector.Transform(torque.ToJitter(), rigid.Data.InverseInertiaWorld).ToEngine() * seconds;
         spin *= MathF.Max(0, 1 - AngularDrag * seconds);
         float rate = spin.Length();
         if (rate > MaxAngularSpeed) spin *= MaxAngularSpeed / rate;
-        rigid.AngularVelocity = spin.ToJitter();
+
+        // The library's setters keep a body awake, so one that has almost stopped is written to directly and may
+        // fall asleep; a moving one goes through the setters, which keep its island from churning.
+        if (speed.LengthSquared() < RestingSpeed && spin.LengthSquared() < RestingSpeed)
+        {
+            ref RigidBodyData data = ref rigid.Data;
+            (data.Velocity, data.AngularVelocity) = (speed.ToJitter(), spin.ToJitter());
+        }
+        else (rigid.Velocity, rigid.AngularVelocity) = (speed.ToJitter(), spin.ToJitter());
     }
 
     /// <summary>Brings the object to where the step left the body, and lets go of the step's forces.</summary>

@@ -20,6 +20,7 @@ public sealed class HingeJoint3D : Joint3D
         {
             field = value;
             hinge?.HingeAngle.Limit = Limit;
+            Wake();
         }
     }
 

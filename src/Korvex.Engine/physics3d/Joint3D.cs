@@ -45,6 +45,7 @@ public abstract class Joint3D : Component
 
     internal void Remove(World world)
     {
+        Wake();
         foreach (Constraint constraint in constraints)
         {
             if (constraint.IsValid) world.Remove(constraint);
@@ -59,6 +60,13 @@ public abstract class Joint3D : Component
         (body, connected) = (null, null);
         OnForgotten();
         return this;
+    }
+
+    /// <summary>A changed or dropped joint must move bodies that had fallen asleep on it.</summary>
+    private protected void Wake()
+    {
+        body?.Rigid.SetActivationState(true);
+        connected?.Rigid.SetActivationState(true);
     }
 
     /// <summary>This object's direction in the world.</summary>

@@ -60,18 +60,6 @@ internal static class LookStageDeck
         builder.Box(new Vector3(-3.2f, deck + 2.3f, -1.2f), new Vector3(0.28f, 0.34f, 0.28f), Paint.Lit(0x8dffc0, 0.9f), 0.04f);
         builder.Box(new Vector3(-3.2f, deck + 2.5f, -1.2f), new Vector3(0.36f, 0.08f, 0.36f), Paint.Shiny(0x24303c, 0.6f), 0.02f);
 
-        // A chevron sign, standing on two legs beside the track.
-        builder.Box(new Vector3(-6, deck + 1.1f, -1.7f), new Vector3(1.8f, 0.7f, 0.08f), Paint.Shiny(0xf2c21e, 0.4f), 0.03f);
-        builder.Cylinder(new Vector3(-6.6f, deck, -1.72f), new Vector3(-6.6f, deck + 0.8f, -1.72f), 0.04f, 0x555c66, 6);
-        builder.Cylinder(new Vector3(-5.4f, deck, -1.72f), new Vector3(-5.4f, deck + 0.8f, -1.72f), 0.04f, 0x555c66, 6);
-        for (int i = 0; i < 3; i++)
-        {
-            float x = -6.5f + i * 0.45f;
-            builder.Frame = Matrix4x4.CreateTranslation(x, deck + 1.1f, -1.75f);
-            builder.Face(-Vector3.UnitZ, 0x1c1c1c, new(0, -0.25f, 0), new(0.2f, 0, 0), new(0, 0.25f, 0), new(0.12f, 0, 0));
-        }
-
-        builder.Frame = Matrix4x4.Identity;
         return builder.Build();
     }
 }

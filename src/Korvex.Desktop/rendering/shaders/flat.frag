@@ -11,19 +11,24 @@ void main() {
     if (shape == 0) {
         // Pictures are premultiplied; the colour tints and fades them.
         result = texture(picture, uv) * colour;
-    } else if (shape == 1) {
+        return;
+    }
+
+    // The colour comes premultiplied; each shape only says how much of it covers the pixel.
+    float cover;
+    if (shape == 1) {
         float ragged = (texture(noise, uv * .35 + world.xy * .05).b - .5) * 1.3;
-        float a = smoothstep(.85, .4, r + ragged) * smoothstep(1., .8, r) * colour.a;
+        cover = smoothstep(.85, .4, r + ragged) * smoothstep(1., .8, r);
         float shade = mix(.86, 1.04, smoothstep(-.6, .4, -q.y + q.x * .4));
-        result = vec4(colour.rgb * shade * a, a);
+        result = vec4(colour.rgb * shade, colour.a) * cover;
     } else if (shape == 2) {
-        float a = pow(max(1. - r, 0.), 2.6) * colour.a;
-        result = vec4(colour.rgb * a, 0);
+        cover = pow(max(1. - r, 0.), 2.6);
+        result = vec4(colour.rgb * cover, 0);
     } else if (shape == 3) {
-        float a = smoothstep(1., .2, abs(q.y)) * smoothstep(1., .6, abs(q.x)) * colour.a;
-        result = vec4(colour.rgb * a, 0);
+        cover = smoothstep(1., .2, abs(q.y)) * smoothstep(1., .6, abs(q.x));
+        result = vec4(colour.rgb * cover, 0);
     } else {
-        float a = step(max(abs(q.x), abs(q.y)), .8) * colour.a;
-        result = vec4(colour.rgb * a, a);
+        cover = step(max(abs(q.x), abs(q.y)), .8);
+        result = colour * cover;
     }
 }

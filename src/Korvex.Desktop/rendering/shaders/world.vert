@@ -26,7 +26,7 @@ void main() {
 #else
     mat4 pose = model;
   #ifdef SKINNED
-    pose = mat4(mix(bones[bonesIn.x], bones[bonesIn.y], extrasIn.w));
+    pose = bones[bonesIn.x] * (1. - extrasIn.w) + bones[bonesIn.y] * extrasIn.w;
   #endif
     world = (pose * vec4(position, 1)).xyz;
     normal = mat3(pose) * normalIn;

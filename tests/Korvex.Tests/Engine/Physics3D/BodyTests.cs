@@ -126,4 +126,36 @@ public sealed class BodyTests
         Assert.Equal(20, bike.Velocity.X, 0.001f);
         Assert.Equal(4 - 9.81f / 60, bike.Velocity.Y, 0.001f);
     }
+
+    [Fact]
+    public void A_twist_spins_a_free_wheel_but_not_one_frozen_against_turning()
+    {
+        using var stage = new PhysicsStage();
+        Body3D free = stage.Ball("Free", new(0, 0, 0)).Get<Body3D>()!;
+        Body3D held = stage.Ball("Held", new(3, 0, 0)).Get<Body3D>()!;
+        (free.UsesGravity, held.UsesGravity, held.Frozen) = (false, false, Frozen.Turning);
+        stage.Tick();
+
+        free.AddTorqueImpulse(new(0, 0, -1));
+        held.AddTorqueImpulse(new(0, 0, -1));
+        stage.Tick(10);
+
+        Assert.True(free.AngularVelocity.Z < -1, $"the free wheel spins at {free.AngularVelocity}");
+        Assert.Equal(Quaternion.Identity, held.Owner.Rotation);
+    }
+
+    [Fact]
+    public void A_body_at_rest_falls_asleep_and_wakes_when_asked()
+    {
+        using var stage = new PhysicsStage();
+        stage.Box("Floor", new(0, -0.5f, 0), new(20, 1, 20));
+        Body3D crate = stage.Box("Crate", new(0, 0.5f, 0), Vector3.One, BodyKind.Dynamic).Get<Body3D>()!;
+
+        stage.Tick(240);
+        Assert.True(crate.IsSleeping);
+
+        crate.WakeUp();
+        stage.Tick();
+        Assert.False(crate.IsSleeping);
+    }
 }
