@@ -15,6 +15,7 @@ public static class KorvexGame
     {
         var resources = new ResourceCatalogue();
         Art.AddTo(resources);
+        RideControls.AddTo(resources);
         return resources;
     }
 }
