@@ -1,0 +1,181 @@
+using System.Diagnostics;
+using Korvex.Desktop.Rendering;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Korvex.Desktop;
+
+/// <summary>
+/// The desktop window: it runs the game at 60 ticks a second and draws the game's screen into it, as large as fits.
+/// </summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>When drawing falls behind, at most this many ticks run before the next picture; the rest of the lag is dropped.</summary>
+    private const int MostTicksPerPicture = 5;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GL gl;
+    private readonly FramePainter painter;
+    private readonly EventPump events;
+    private readonly TimeSpan tickLength;
+    private readonly bool visible;
+    private bool isFullScreen, hasIcon, disposed;
+
+    private GameWindow(GameData game, RuntimeSetup setup, string? firstScene, bool visible)
+    {
+        this.visible = visible;
+        window = OpenWindow(visible, out context);
+        gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
+        CheckVersion(gl);
+        events = new EventPump(window);
+
+        Runtime = new Runtime(game, setup);
+        tickLength = TimeSpan.FromSeconds(setup.TickLength);
+        painter = new FramePainter(gl, game.Fonts);
+        string? first = firstScene ?? game.Scenes.FirstOrDefault()?.Name;
+        if (first is not null) Runtime.Open(first);
+    }
+
+    public Runtime Runtime { get; }
+
+    public bool IsOpen { get; private set; } = true;
+
+    /// <summary>Opens the window with the game's first scene running, or another one.</summary>
+    /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
+    public static GameWindow Open(GameData game, RuntimeSetup setup, string? firstScene = null, bool visible = true)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        Task.Run(Rendering.VectorArt.WakeUp);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new WindowUnavailableException(SDL_GetError() ?? "no video");
+
+        try
+        {
+            return new GameWindow(game, setup, firstScene, visible);
+        }
+        catch
+        {
+            SDL_Quit();
+            throw;
+        }
+    }
+
+    /// <summary>Plays until the player closes the window.</summary>
+    public void Run()
+    {
+        Draw();
+
+        // The game's time starts once the first picture is up, which may have taken long.
+        var clock = Stopwatch.StartNew();
+        TimeSpan due = TimeSpan.Zero;
+        while (IsOpen)
+        {
+            events.Pump();
+            if (events.QuitRequested) break;
+
+            TimeSpan now = clock.Elapsed;
+            int ticks = 0;
+            while (due + tickLength <= now && ticks < MostTicksPerPicture)
+            {
+                Runtime.Tick();
+                (due, ticks) = (due + tickLength, ticks + 1);
+            }
+
+            if (ticks == MostTicksPerPicture) due = TimeSpan.FromTicks(Math.Max(due.Ticks, now.Ticks - tickLength.Ticks));
+            if (ticks > 0) Draw();
+
+            TimeSpan wait = due + tickLength - clock.Elapsed;
+            if (wait > TimeSpan.Zero) Thread.Sleep(wait);
+        }
+
+        IsOpen = false;
+    }
+
+    /// <summary>Runs exactly this many ticks and then draws one picture, whatever the clock says.</summary>
+    public void Step(int ticks)
+    {
+        events.Pump();
+        for (int i = 0; i < ticks; i++) Runtime.Tick();
+        Draw();
+    }
+
+    /// <summary>The last picture at the size of the game's screen.</summary>
+    public byte[] CapturePng() => painter.CapturePng();
+
+    /// <summary>How long the last picture took to draw, on the CPU and the driver together.</summary>
+    public TimeSpan LastDrawTime { get; private set; }
+
+    /// <summary>How many triangles the last picture drew, over all passes.</summary>
+    public int LastTriangles => painter.Triangles;
+
+    public void Dispose()
+    {
+        if (disposed) return;
+
+        disposed = true;
+        Runtime.Dispose();
+        painter.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+        IsOpen = false;
+    }
+
+    private void Draw()
+    {
+        FollowFullScreen();
+        var clock = Stopwatch.StartNew();
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        events.Box = painter.Paint(width, height, shown: visible);
+        if (visible) SDL_GL_SwapWindow(window);
+        else gl.Finish();
+        LastDrawTime = clock.Elapsed;
+
+        // The mark waits until the first picture is up.
+        if (!hasIcon) WindowIcon.Put(window);
+        hasIcon = true;
+    }
+
+    private void FollowFullScreen()
+    {
+        if (Screen.IsFullScreen == isFullScreen) return;
+
+        isFullScreen = Screen.IsFullScreen;
+        SDL_SetWindowFullscreen(window, isFullScreen);
+    }
+
+    private static SDL_Window* OpenWindow(bool visible, out SDL_GLContextState* context)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        if (!visible) flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+        SDL_Window* window = SDL_CreateWindow("Korvex", Screen.StandardWidth, Screen.StandardHeight, flags);
+        if (window is null) throw new WindowUnavailableException(SDL_GetError() ?? "no window");
+
+        context = SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            string reason = SDL_GetError() ?? "no context";
+            SDL_DestroyWindow(window);
+            throw new WindowUnavailableException(reason);
+        }
+
+        SDL_GL_MakeCurrent(window, context);
+        SDL_GL_SetSwapInterval(1);
+        return window;
+    }
+
+    private static void CheckVersion(GL gl)
+    {
+        int major = gl.GetInteger(GetPName.MajorVersion), minor = gl.GetInteger(GetPName.MinorVersion);
+        if (major * 10 + minor < 33) throw new WindowUnavailableException($"the driver offers only OpenGL {major}.{minor}");
+    }
+}

@@ -1,0 +1,84 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Korvex.Desktop.Rendering;
+
+/// <summary>The meshes on the graphics card: each uploaded once, and again when its vertices change.</summary>
+internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
+{
+    private sealed record Uploaded(uint Array, uint Vertices, uint Indices, int Version);
+
+    private readonly ConditionalWeakTable<Mesh, Uploaded> uploaded = [];
+    private readonly List<Uploaded> all = [];
+
+    /// <summary>Binds the mesh's vertex array, uploading it first if needed.</summary>
+    public void Bind(Mesh mesh)
+    {
+        if (!uploaded.TryGetValue(mesh, out Uploaded? buffers)) buffers = Upload(mesh);
+        else if (buffers.Version != mesh.Version) buffers = Refresh(mesh, buffers);
+
+        gl.BindVertexArray(buffers.Array);
+    }
+
+    public void Draw(Mesh mesh, Range part)
+    {
+        (int offset, int length) = part.GetOffsetAndLength(mesh.Indices.Length);
+        if (length == 0) return;
+
+        Bind(mesh);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt, (void*)(offset * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        foreach (Uploaded buffers in all)
+        {
+            gl.DeleteVertexArray(buffers.Array);
+            gl.DeleteBuffer(buffers.Vertices);
+            gl.DeleteBuffer(buffers.Indices);
+        }
+    }
+
+    private Uploaded Upload(Mesh mesh)
+    {
+        var buffers = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), mesh.Version);
+        gl.BindVertexArray(buffers.Array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        Describe();
+        gl.BindVertexArray(0);
+        uploaded.AddOrUpdate(mesh, buffers);
+        all.Add(buffers);
+        return buffers;
+    }
+
+    private Uploaded Refresh(Mesh mesh, Uploaded buffers)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.DynamicDraw);
+        Uploaded fresh = buffers with { Version = mesh.Version };
+        all[all.IndexOf(buffers)] = fresh;
+        uploaded.AddOrUpdate(mesh, fresh);
+        return fresh;
+    }
+
+    // Matches the layout of the engine's vertex, field for field.
+    private void Describe()
+    {
+        uint stride = (uint)sizeof(Vertex);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
+        gl.EnableVertexAttribArray(1);
+        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, stride, (void*)12);
+        gl.EnableVertexAttribArray(2);
+        gl.VertexAttribPointer(2, 2, VertexAttribPointerType.Float, false, stride, (void*)24);
+        gl.EnableVertexAttribArray(3);
+        gl.VertexAttribPointer(3, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)32);
+        gl.EnableVertexAttribArray(4);
+        gl.VertexAttribPointer(4, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)36);
+        gl.EnableVertexAttribArray(5);
+        gl.VertexAttribIPointer(5, 2, VertexAttribIType.UnsignedShort, stride, (void*)40);
+    }
+}
