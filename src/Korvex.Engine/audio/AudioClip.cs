@@ -16,6 +16,9 @@ public sealed class AudioClip(string name, float seconds, Action<float[]> synthe
 
     public float Seconds => seconds;
 
+    /// <summary>Whether the samples have been made, so that reading them costs nothing.</summary>
+    public bool IsMade => samples.IsValueCreated;
+
     /// <summary>From -1 to 1.</summary>
     public float[] Samples => samples.Value;
 }

@@ -43,6 +43,9 @@ public sealed class Voice(AudioSource source, AudioClip clip, bool mayLoop)
 
     public AudioClip Clip => clip;
 
+    /// <summary>The seconds of the clip played so far; the speaker starts here when it meets a voice late.</summary>
+    public float Position => played;
+
     public bool Loops => mayLoop && source.Loop;
 
     public float Volume => source.Mute ? 0 : Maths.Clamp01(source.Volume) * Sound.ListenerVolume;
