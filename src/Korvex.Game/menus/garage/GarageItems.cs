@@ -43,14 +43,13 @@ public static class GarageItems
     public static int[][] AllPrices() => [MotorbikePrices, JerseyPrices, HelmetPrices, TrouserPrices, PackPrices];
 
     /// <summary>
-    /// A stored lock array made whole: ten entries, item 1 always owned, and any entry that a short or damaged
-    /// array lacks counted as locked.
+    /// A stored lock array made whole: ten entries, any that a short or damaged array lacks counted as locked.
+    /// Item 1 is owned whatever its entry says.
     /// </summary>
     public static int[] Whole(int[] stored)
     {
         var locks = new int[PerCategory];
         for (int i = 0; i < PerCategory; i++) locks[i] = i < stored.Length ? stored[i] : 1;
-        locks[0] = 0;
         return locks;
     }
 }

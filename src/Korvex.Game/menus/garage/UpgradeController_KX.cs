@@ -49,6 +49,9 @@ public sealed class UpgradeController_KX : Component
     /// <summary>For each category, the picture on each item button.</summary>
     public Picture[][] buttonSkins = [];
 
+    /// <summary>For each item button, the picture that shows its item; with none, the button's own picture does.</summary>
+    public Image[] typeImages = [];
+
     /// <summary>For each item button, the lock that shows on a locked item.</summary>
     public SceneObject[] lockMarks = [];
     public SceneObject? coinshare_pop;
@@ -203,7 +206,9 @@ public sealed class UpgradeController_KX : Component
         {
             if (currentCategoryIndex < buttonSkins.Length && i < buttonSkins[currentCategoryIndex].Length)
             {
-                typeButtons[i].Picture = buttonSkins[currentCategoryIndex][i];
+                Picture skin = buttonSkins[currentCategoryIndex][i];
+                if (i < typeImages.Length) typeImages[i].Picture = skin;
+                else typeButtons[i].Picture = skin;
             }
 
             if (i < lockMarks.Length) lockMarks[i].Switch(IsLocked(i + 1));
