@@ -35,6 +35,10 @@ public static class MenuArt
     /// <summary>A specification bar with none to four of its four segments lit, by value.</summary>
     public static readonly VectorPicture[] SpecBars = [.. Enumerable.Range(0, 5).Select(SpecBar)];
 
+    /// <summary>A plain white square for backdrops and strips; the widget's tint gives it its colour.</summary>
+    public static readonly VectorPicture Plain = new("menu/plain", new Vector2(8, 8),
+        () => "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8' viewBox='0 0 8 8'><rect width='8' height='8' fill='#fff'/></svg>");
+
     private static VectorPicture Theme(string name, int[] colours, int seed, bool water) =>
         new($"menu/{name}", ThemeSize, () => ThemeSvg(colours, water, seed));
 

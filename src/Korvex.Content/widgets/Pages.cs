@@ -15,7 +15,7 @@ public static class Pages
     public static SceneObject Root(SceneObject layer, string name, bool blocksBelow = false)
     {
         SceneObject root = blocksBelow
-            ? Ui.Image(layer, name, null, Ui.ScreenCentre, Ui.FullScreen, Dim, catchesPointer: true)
+            ? Ui.Image(layer, name, MenuArt.Plain, Ui.ScreenCentre, Ui.FullScreen, Dim, catchesPointer: true)
             : Ui.Group(layer, name, Ui.ScreenCentre);
         return root;
     }

@@ -17,7 +17,7 @@ internal static class GaragePage
         Label heading = Ui.Text(root, "Heading", "GARAGE", new Vector2(640, 660), new Vector2(400, 70), TextStyles.Title);
         Button back = Pages.Back(root, "Back", new Vector2(60, 660), () => { });
         Button[] tabs = [.. Enumerable.Range(0, GarageItems.Captions.Length).Select(i => Tab(root, i))];
-        (Button[] items, Image[] pictures, SceneObject[] locks, ScrollView strip) = ItemStrip(root);
+        (Button[] items, Image[] pictures, SceneObject[] locks, SceneObject strip) = ItemStrip(root);
 
         SceneObject details = Ui.Image(root, "Details", Art.Card, new Vector2(1110, 470), new Vector2(300, 250));
         Label name = Ui.Text(details, "Name", "", new Vector2(1110, 560), new Vector2(280, 44), Pages.Chinese);
@@ -25,12 +25,12 @@ internal static class GaragePage
 
         SceneObject priceRow = Ui.Group(root, "Price", new Vector2(1110, 310));
         SceneObject coin = Ui.Image(priceRow, "Coin", Art.Coin, new Vector2(1050, 310), new Vector2(40, 40));
-        Label price = Ui.Text(priceRow, "Amount", "", new Vector2(1130, 312), new Vector2(140, 44), TextStyles.Number with { Alignment = TextAlignment.Left });
+        Label price = Ui.Text(priceRow, "Amount", "", new Vector2(1146, 312), new Vector2(140, 44), TextStyles.Number with { Alignment = TextAlignment.Left });
         Button play = Pages.Wide(root, "Play", "RIDE", new Vector2(1110, 240), () => { }, Art.PlayIcon);
         play.IsDefault = true;
         Label onButton = Ui.Text(play.Owner, "Price", "", new Vector2(1110, 192), new Vector2(200, 30), TextStyles.Small with { Colour = Colour.White });
-        Button next = Pages.Round(root, "Next", Art.NextIcon, new Vector2(960, 400), "Next", () => { });
-        Button previous = Pages.Round(root, "Previous", Art.NextIcon, new Vector2(320, 400), "Previous", () => { });
+        Button next = Pages.Round(root, "Next", Art.NextIcon, new Vector2(880, 330), "Next", () => { });
+        Button previous = Pages.Round(root, "Previous", Art.NextIcon, new Vector2(300, 330), "Previous", () => { });
         previous.Owner.Part("Icon").LocalAngles = new Vector3(0, 0, 180);
 
         var shop = root.Add(new UpgradeController_KX
@@ -51,7 +51,6 @@ internal static class GaragePage
             specsArray = bars,
             specsSkins = MenuArt.SpecBars,
             _NameTxt = name,
-            scroll = strip,
             nxtBtn = next.Owner,
             PrevBtn = previous.Owner,
         });
@@ -59,7 +58,7 @@ internal static class GaragePage
         {
             upgradeCtrScriptRef = shop,
             objectsType1 = [heading.Owner, back.Owner],
-            objectsType2 = [strip.Owner],
+            objectsType2 = [strip],
             upgradeCamPos = showroom.Viewpoints[0],
             trouserCamPos = showroom.Viewpoints[1],
             helmetPos = showroom.Viewpoints[2],
@@ -109,28 +108,22 @@ internal static class GaragePage
         return tab;
     }
 
-    private static (Button[], Image[], SceneObject[], ScrollView) ItemStrip(SceneObject root)
+    // All ten cards stand in one row, so every picture shows at once and none needs scrolling.
+    private static (Button[], Image[], SceneObject[], SceneObject) ItemStrip(SceneObject root)
     {
-        var viewSize = new Vector2(860, 170);
-        var centre = new Vector2(640, 100);
-        SceneObject view = Ui.Group(root, "Items", centre);
-        var strip = view.Add(new ScrollView { Size = viewSize, Vertical = false, ContentSize = new Vector2(10 * 170 + 10, viewSize.Y) });
-        SceneObject content = view.AddChild("Content");
-        strip.Content = content;
-
+        SceneObject strip = Ui.Group(root, "Items", new Vector2(740, 80));
         var items = new Button[GarageItems.PerCategory];
         var pictures = new Image[GarageItems.PerCategory];
         var locks = new SceneObject[GarageItems.PerCategory];
         for (int i = 0; i < items.Length; i++)
         {
-            // The view places the content's origin on its top left, so the cards count from there.
-            var at = centre + new Vector2(95 + i * 170, -viewSize.Y / 2);
-            Button card = Ui.Button(content, "Item" + (i + 1), Art.Card, at);
-            card.Size = new Vector2(160, 160);
-            pictures[i] = Ui.Image(card.Owner, "Picture", null, at + new Vector2(0, 12), GaragePictures.Size * 0.9f).Need<Image>();
-            Ui.Text(card.Owner, "Number", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), at + new Vector2(-56, -56),
-                new Vector2(40, 30), TextStyles.Number with { Size = 24 });
-            locks[i] = Ui.Image(card.Owner, "Lock", Art.Lock, at + new Vector2(52, -52), new Vector2(40, 40));
+            var at = new Vector2(272 + i * 104, 80);
+            Button card = Ui.Button(strip, "Item" + (i + 1), Art.Card, at);
+            card.Size = new Vector2(100, 120);
+            pictures[i] = Ui.Image(card.Owner, "Picture", null, at + new Vector2(0, 10), GaragePictures.Size * 0.6f).Need<Image>();
+            Ui.Text(card.Owner, "Number", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), at + new Vector2(-30, -40),
+                new Vector2(30, 26), TextStyles.Number with { Size = 22 });
+            locks[i] = Ui.Image(card.Owner, "Lock", Art.Lock, at + new Vector2(30, -38), new Vector2(30, 30));
             items[i] = card;
         }
 

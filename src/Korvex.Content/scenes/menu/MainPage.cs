@@ -17,7 +17,6 @@ internal static class MainPage
         Button play = Pages.Wide(root, "Play", "PLAY", new Vector2(300, 330), () => { }, Art.PlayIcon);
         play.Owner.LocalScale = new Vector3(1.25f);
         play.IsDefault = true;
-        Ui.Text(root, "PlayHint", "Enter", new Vector2(300, 262), new Vector2(200, 30), TextStyles.Small);
 
         Button daily = Pages.Round(root, "DailyChallenge", Art.DailyIcon, new Vector2(120, 120), "Daily", () => { });
         Button editor = Pages.Round(root, "Editor", Art.EditorIcon, new Vector2(240, 120), "Editor", () => { });

@@ -9,6 +9,9 @@ internal static class MenuShowroom
     /// <summary>Where the preview stands; the camera rests at (0, 2, 0) looking along +z towards it.</summary>
     public static readonly Vector3 BikeSpot = new(0, 0.36f, 6);
 
+    // The bike's origin while it stands on the garage's turntable.
+    private static readonly Vector3 RaisedBike = BikeSpot with { Y = 0.8f + Bike.WheelRadius };
+
     public sealed record Parts(
         SceneObject Eye, MenuCameraDrift Drift, SceneObject BikeObject, BikeUpgrade_Menu Preview,
         SceneObject[] Viewpoints, SceneObject ClosedSet, SceneObject Turntable, SceneObject Lights, SceneObject Effect);
@@ -28,11 +31,11 @@ internal static class MenuShowroom
         Solid(scene, "Far ground", new MeshBuilder().Plane(new Vector3(0, -0.02f, 60), new Vector2(400, 120), 0x6a4a5a).Build());
         SceneObject closed = Solid(scene, "Showroom props", Props());
         SceneObject turntable = Solid(scene, "Turntable", new MeshBuilder()
-            .Cylinder(BikeSpot with { Y = 0 }, BikeSpot with { Y = 0.42f }, 2.1f, Paint.Shiny(0x39406a), 40).Build());
+            .Cylinder(BikeSpot with { Y = 0 }, BikeSpot with { Y = 0.8f }, 2.1f, Paint.Shiny(0x39406a), 40).Build());
         SceneObject lights = scene.Add("Garage lights", BikeSpot + new Vector3(-1.5f, 2.5f, -1.5f));
         lights.Add(new Lamp { Colour = Colour.Hex(0xffe2b0), Strength = 1.4f });
         SceneObject effect = Solid(scene, "Upgrade glow", new MeshBuilder()
-            .Disc(BikeSpot with { Y = 0.45f }, Vector3.UnitY, 1.9f, Paint.Lit(0x6fd8ff, 0.9f), 40).Build());
+            .Disc(BikeSpot with { Y = 0.82f }, Vector3.UnitY, 1.9f, Paint.Lit(0x6fd8ff, 0.9f), 40).Build());
 
         SceneObject pivot = scene.Add("Preview pivot", BikeSpot with { Y = 0 });
         SceneObject bikeObject = pivot.AddChild(ObjectOrbitRotator.BikeObjectName, new Vector3(0, 0.07f, 0));
@@ -47,11 +50,12 @@ internal static class MenuShowroom
 
         SceneObject[] views =
         [
-            View(scene, "Bike view", new Vector3(-3.4f, 1.6f, 2.4f), new Vector3(0.9f, 0.9f, 0)),
-            View(scene, "Jersey view", new Vector3(-1.3f, 1.9f, 3.9f), new Vector3(0.6f, 1.45f, 0)),
-            View(scene, "Helmet view", new Vector3(-1.0f, 2.2f, 4.5f), new Vector3(0.5f, 1.85f, 0)),
-            View(scene, "Trousers view", new Vector3(-1.5f, 1.2f, 3.8f), new Vector3(0.6f, 0.85f, 0)),
+            View(scene, "Bike view", new Vector3(-3.2f, 2.7f, 1.6f), new Vector3(0.2f, 0.6f, 0)),
+            View(scene, "Jersey view", new Vector3(-1.7f, 2.7f, 3.3f), new Vector3(0.1f, 1.0f, 0)),
+            View(scene, "Helmet view", new Vector3(-1.3f, 3.1f, 3.8f), new Vector3(0.2f, 1.4f, 0)),
+            View(scene, "Trousers view", new Vector3(-1.9f, 1.9f, 3.3f), new Vector3(0.1f, 0.5f, 0)),
         ];
+        foreach (SceneObject garageOnly in new[] { turntable, lights, effect }) garageOnly.SwitchOff();
         return new(eye, drift, bikeObject, preview, views, closed, turntable, lights, effect);
     }
 
@@ -75,7 +79,7 @@ internal static class MenuShowroom
     private static SceneObject View(Scene scene, string name, Vector3 at, Vector3 looking)
     {
         SceneObject view = scene.Add(name, at);
-        view.LookAt(BikeSpot with { Y = 0 } + looking);
+        view.LookAt(RaisedBike + looking);
         return view;
     }
 
