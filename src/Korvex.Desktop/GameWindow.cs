@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
         window = OpenWindow(visible, out context);
         gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
         CheckVersion(gl);
+        ShowBlank();
         events = new EventPump(window);
 
         Runtime = new Runtime(game, setup);
@@ -39,6 +40,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public Runtime Runtime { get; }
+
+    /// <summary>Runs after every tick of the window's own loop, for the speaker.</summary>
+    public Action? AfterTick { get; set; }
 
     public bool IsOpen { get; private set; } = true;
 
@@ -72,13 +76,14 @@ public sealed unsafe class GameWindow : IDisposable
         while (IsOpen)
         {
             events.Pump();
-            if (events.QuitRequested) break;
+            if (events.QuitRequested || Application.QuitWanted) break;
 
             TimeSpan now = clock.Elapsed;
             int ticks = 0;
             while (due + tickLength <= now && ticks < MostTicksPerPicture)
             {
                 Runtime.Tick();
+                AfterTick?.Invoke();
                 (due, ticks) = (due + tickLength, ticks + 1);
             }
 
@@ -138,6 +143,16 @@ public sealed unsafe class GameWindow : IDisposable
         hasIcon = true;
     }
 
+    // A dark window at once tells the player that the game has started, while the first scene is still being built.
+    private void ShowBlank()
+    {
+        if (!visible) return;
+
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(window);
+    }
+
     private void FollowFullScreen()
     {
         if (Screen.IsFullScreen == isFullScreen) return;
@@ -154,7 +169,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (!visible) flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
         SDL_Window* window = SDL_CreateWindow("Korvex", Screen.StandardWidth, Screen.StandardHeight, flags);

@@ -1,9 +1,23 @@
 using Korvex.Content;
 using Korvex.Desktop;
 
+using var folder = SaveFolder.ForPlayer();
+if (!folder.TryLock())
+{
+    Console.Error.WriteLine("Korvex is already running.");
+    return 1;
+}
+
+using var log = new LogFile(folder.LogFile);
+using var saves = new SaveFile(folder.PreferencesFile);
+_ = Speaker.Prepare(GameSounds.All);
 try
 {
-    using GameWindow window = GameWindow.Open(KorvexGame.Data, new RuntimeSetup { WaitsForLoads = false });
+    var host = new DesktopHost(Fonts.Display);
+    var setup = StandIns.Fill(new RuntimeSetup { WaitsForLoads = false, Vault = saves, LogReader = log.Read, Host = host });
+    using GameWindow window = GameWindow.Open(KorvexGame.Data, setup);
+    using Speaker? speaker = Speaker.TryOpen();
+    window.AfterTick = () => speaker?.Mix();
     window.Run();
     return 0;
 }

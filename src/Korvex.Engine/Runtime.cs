@@ -22,6 +22,14 @@ public sealed record RuntimeSetup
     /// <summary>The program around the game; none answers nothing.</summary>
     public IHostActivity? Host { get; init; }
 
+    public IPushClient? Push { get; init; }
+
+    public ILocalPushClient? LocalPush { get; init; }
+
+    public IUrlOpener? Links { get; init; }
+
+    public IWebDownload? Web { get; init; }
+
     /// <summary>Where the preferences are kept between runs; by default nowhere.</summary>
     public IPreferenceVault Vault { get; init; } = new MemoryVault();
 }
@@ -43,6 +51,7 @@ public sealed class Runtime : IDisposable
         Sound.Restart();
         Host.Restart();
         Host.Activity = setup.Host;
+        Platform.Restart(setup);
         Preferences.Restart(setup.Vault);
         Application.Restart(game.Identifier);
         Input.Restart();
@@ -62,11 +71,15 @@ public sealed class Runtime : IDisposable
         GameTime.Advance();
         Input.Take();
         Host.DeliverReplies();
+        Platform.DeliverReplies();
         Schedule.StartPending();
 
         if (GameTime.Delta > 0)
         {
             Schedule.PhysicsStep.Run();
+            World2D.Step(GameTime.Delta);
+            Contacts2D.Deliver();
+            Physics3D.Step(GameTime.Delta);
         }
 
         PointerDispatch.Run();
@@ -93,12 +106,14 @@ public sealed class Runtime : IDisposable
     private static void EndScene(IEnumerable<SceneDefinition> nextScenes)
     {
         Scenes.Restart(nextScenes);
+        Physics3D.Clear();
         Schedule.StartPending();
         Schedule.Prune();
         DelayedCalls.Clear();
         Routines.Clear();
         Tweens.Clear();
         Destruction.Clear();
+        World2D.Restart();
     }
 
     private void EndTick()

@@ -7,21 +7,13 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var file = new Argument<FileInfo>("file") { Description = "Where to write the PNG." };
-        var look = new Command("look", "Takes a picture of the look stage and says how long drawing took.") { file };
-        look.SetAction(parsed =>
-        {
-            LookShot.Result shot = LookShot.Take();
-            File.WriteAllBytes(parsed.GetValue(file)!.FullName, shot.Png);
-            Console.WriteLine($"window open {shot.Opened.TotalMilliseconds:F0} ms, first picture {shot.FirstPicture.TotalMilliseconds:F0} ms, "
-                + $"median draw {shot.MedianDraw.TotalMilliseconds:F1} ms, {shot.Triangles} triangles");
-        });
-
         var root = new RootCommand("Korvex workbench: open any scene, take pictures, ride, monkey about and measure.")
         {
             ScenesCommand.Create(),
+            PlayCommand.Create(),
+            ShotCommand.Create(),
             MonkeyCommand.Create(),
-            look,
+            LookCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

@@ -24,6 +24,7 @@ internal sealed class Limiter
     private readonly float[] delayed = new float[LookAhead];
     private readonly float[] needed = new float[LookAhead];
     private int next;
+    private int loudAhead;
     private float gain = 1;
 
     public Limiter() => Array.Fill(needed, 1f);
@@ -34,11 +35,14 @@ internal sealed class Limiter
         {
             float incoming = samples[i];
             float outgoing = delayed[next];
+            float need = MathF.Abs(incoming) > Ceiling ? Ceiling / MathF.Abs(incoming) : 1;
+            loudAhead += (need < 1 ? 1 : 0) - (needed[next] < 1 ? 1 : 0);
             delayed[next] = incoming;
-            needed[next] = MathF.Abs(incoming) > Ceiling ? Ceiling / MathF.Abs(incoming) : 1;
+            needed[next] = need;
             next = (next + 1) % LookAhead;
 
-            float target = LeastNeeded();
+            // Mostly nothing loud is on its way, and the search can be skipped.
+            float target = loudAhead > 0 ? LeastNeeded() : 1;
             gain += (target - gain) * (target < gain ? Attack : Release);
             samples[i] = Math.Clamp(outgoing * gain, -Limit, Limit);
         }

@@ -22,6 +22,14 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     /// <summary>Normal offset, depth bias and map size, as the shader wants them.</summary>
     public Vector3 Shape => new(Reach * 2 / Size * 1.5f, 0.0006f, Size);
 
+    /// <summary>Whether a ball may throw a shadow into the square.</summary>
+    public bool Covers(Vector3 centre, float radius)
+    {
+        Vector3 seen = Vector3.Transform(centre, Projection);
+        float across = 1 + radius / Reach, deep = 1 + radius / (Reach * 4);
+        return MathF.Abs(seen.X) <= across && MathF.Abs(seen.Y) <= across && MathF.Abs(seen.Z) <= deep;
+    }
+
     public void Begin(View view)
     {
         Vector3 centre = view.Eye + view.Forward * Focus;

@@ -14,6 +14,25 @@ internal readonly record struct View(Matrix4x4 ViewProjection, Vector3 Eye, Vect
 
     public float SinkAmount => IsOrthographic ? 0 : Sink;
 
+    /// <summary>
+    /// Whether a ball may show in the picture. The top edge is left open for perspective views, since the sinking of the
+    /// far land brings what stands above the view down into it.
+    /// </summary>
+    public bool MaySee(Vector3 centre, float radius)
+    {
+        Matrix4x4 m = ViewProjection;
+        Vector4 x = new(m.M11, m.M21, m.M31, m.M41), y = new(m.M12, m.M22, m.M32, m.M42);
+        Vector4 z = new(m.M13, m.M23, m.M33, m.M43), w = new(m.M14, m.M24, m.M34, m.M44);
+        ReadOnlySpan<Vector4> sides = IsOrthographic ? [w + x, w - x, w + y, w - y, w + z, w - z] : [w + x, w - x, w + y, w + z, w - z];
+        foreach (Vector4 side in sides)
+        {
+            Vector3 normal = new(side.X, side.Y, side.Z);
+            if (Vector3.Dot(normal, centre) + side.W < -radius * normal.Length()) return false;
+        }
+
+        return true;
+    }
+
     public static View Of(Camera camera, float aspect)
     {
         SceneObject owner = camera.Owner;

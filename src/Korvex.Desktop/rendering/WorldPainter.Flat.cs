@@ -12,8 +12,8 @@ internal sealed partial class WorldPainter
         switch (part.Renderer)
         {
             case SpriteRenderer { Picture: { } picture } sprite:
-                Vector2 half = sprite.Size / 2;
-                flat.Add(Plane(sprite.Owner, new Vector2(-half.X, -half.Y), sprite.Size), sprite.Colour with { A = sprite.Colour.A * part.Opacity });
+                Colour faded = sprite.Colour with { A = sprite.Colour.A * part.Opacity };
+                flat.Add(Plane(sprite.Owner, -sprite.Size / 2, sprite.Size), faded);
                 flat.Flush(QuadShape.Picture, pictures.Of(picture, picture.Size));
                 break;
             case TextRenderer { Text.Length: > 0 } text:

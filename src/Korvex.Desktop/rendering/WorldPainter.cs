@@ -17,7 +17,7 @@ internal sealed unsafe partial class WorldPainter : IDisposable
     private readonly PictureTextures pictures;
     private readonly NoiseTexture noise;
     private readonly uint skyArray, skyBuffer;
-    private readonly List<Part> solid = [], blended = [];
+    private readonly List<Part> solid = [], blended = [], casters = [];
     private readonly Matrix4x4[] bonePoses = new Matrix4x4[WorldShaders.MostBones];
 
     public WorldPainter(GL gl, MeshBuffers meshes, FlatPainter flat, PictureTextures pictures, NoiseTexture noise)
@@ -42,7 +42,7 @@ internal sealed unsafe partial class WorldPainter : IDisposable
     {
         View view = View.Of(camera, (float)target.Width / target.Height);
         Sort(camera, renderers, view);
-        bool shadows = solid.Any(part => part.Material.Shading == Shading.Prop && part.Renderer is MeshRenderer { CastsShadow: true });
+        bool shadows = casters.Count > 0;
         if (shadows) CastShadows(view);
 
         target.Bind();
@@ -83,6 +83,7 @@ internal sealed unsafe partial class WorldPainter : IDisposable
     {
         solid.Clear();
         blended.Clear();
+        casters.Clear();
         foreach (Renderer renderer in renderers)
         {
             SceneObject owner = renderer.Owner;
@@ -97,28 +98,39 @@ internal sealed unsafe partial class WorldPainter : IDisposable
                 continue;
             }
 
+            // What lies outside the view may still throw its shadow into it, so casters are gathered first.
+            Vector3 centre = owner.ToWorld(mesh.Bounds.Centre);
+            float reach = (mesh.Bounds.Extents * owner.Scale).Length();
+            bool inView = meshRenderer is SkinnedMeshRenderer || view.MaySee(centre, reach);
+            distance = Vector3.Distance(centre, view.Eye);
+
             Material[] materials = meshRenderer.SharedMaterials;
             for (int i = 0; i < mesh.SubMeshes.Count; i++)
             {
                 Material material = materials.Length == 0 ? Fallback : materials[Math.Min(i, materials.Length - 1)];
                 float seen = opacity * material.Colour.A;
                 bool isSolid = material.Shading is Shading.Prop or Shading.Scenery or Shading.Cloud && seen >= 0.999f;
-                if (seen > 0) (isSolid ? solid : blended).Add(new(renderer, i, material, seen, distance));
+                var part = new Part(renderer, i, material, seen, distance);
+                if (isSolid && material.Shading == Shading.Prop && meshRenderer.CastsShadow) casters.Add(part);
+                if (seen > 0 && inView) (isSolid ? solid : blended).Add(part);
             }
         }
 
-        // Solids by shader, to change it seldom, and from near to far, so that hidden pixels are not shaded; blended surfaces by queue, then from far to near.
-        solid.Sort((a, b) => a.Material.Shading != b.Material.Shading ? a.Material.Shading.CompareTo(b.Material.Shading) : a.Distance.CompareTo(b.Distance));
-        blended.Sort((a, b) => a.Material.Queue != b.Material.Queue ? a.Material.Queue.CompareTo(b.Material.Queue) : b.Distance.CompareTo(a.Distance));
+        // Solids by shader, to change it seldom, and from near to far, so that hidden pixels are not shaded.
+        solid.Sort(static (a, b) => (a.Material.Shading, a.Distance).CompareTo((b.Material.Shading, b.Distance)));
+        blended.Sort(static (a, b) => (a.Material.Queue, b.Distance).CompareTo((b.Material.Queue, a.Distance)));
     }
 
     private void CastShadows(View view)
     {
         shadowMap.Begin(view);
         shaders.Prepare(shader => shader.Set("viewProj", shadowMap.Projection));
-        foreach (Part part in solid)
+        foreach (Part part in casters)
         {
-            if (part.Material.Shading != Shading.Prop || part.Renderer is not MeshRenderer { CastsShadow: true, Mesh: { } mesh } caster) continue;
+            var caster = (MeshRenderer)part.Renderer;
+            Mesh mesh = caster.Mesh!;
+            Vector3 centre = caster.Owner.ToWorld(mesh.Bounds.Centre);
+            if (caster is not SkinnedMeshRenderer && !shadowMap.Covers(centre, (mesh.Bounds.Extents * caster.Owner.Scale).Length())) continue;
 
             Shader shader = shaders.For("DEPTH", caster is SkinnedMeshRenderer);
             Pose(shader, caster);
@@ -131,7 +143,8 @@ internal sealed unsafe partial class WorldPainter : IDisposable
     {
         Colour colour = camera.BackdropColour;
         gl.ClearColor(colour.R, colour.G, colour.B, 1);
-        gl.Clear(camera.Backdrop == Backdrop.Colour ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit);
+        bool plain = camera.Backdrop == Backdrop.Colour;
+        gl.Clear(plain ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit);
     }
 
     // Drawn after the solids and only where they left the depth clear, so that hidden sky costs nothing.

@@ -26,6 +26,9 @@ public sealed class ParticleSystem : ParticleRenderer
 
     public bool Looping { get; set; }
 
+    /// <summary>How many particles <see cref="Burst"/> sends out at once.</summary>
+    public int BurstSize { get; set; } = 20;
+
     public bool PlaysWhenEnabled { get; set; }
 
     public ValueRange Lifetime { get; set; } = new(1, 1);
@@ -72,6 +75,9 @@ public sealed class ParticleSystem : ParticleRenderer
 
     /// <summary>Stops emitting and takes every particle away.</summary>
     public void Clear() => (emitting, alive) = (0, 0);
+
+    /// <summary>The emitter's own burst, as the scene sized it.</summary>
+    public void Burst() => Emit(BurstSize);
 
     /// <summary>A burst of particles at once, playing or not.</summary>
     public void Emit(int count)

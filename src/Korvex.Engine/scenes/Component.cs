@@ -77,6 +77,31 @@ public abstract class Component : SceneEntity
     /// <summary>The press that began over this object ended, wherever the pointer is now.</summary>
     protected internal virtual void OnPointerUp() { }
 
+    /// <summary>A collider of this object, or of a body on it, began to touch another; delivered after the physics step.</summary>
+    protected internal virtual void OnCollisionEnter2D(Collision2D collision) { }
+
+    /// <summary>After each later step while the two still touch.</summary>
+    protected internal virtual void OnCollisionStay2D(Collision2D collision) { }
+
+    protected internal virtual void OnCollisionExit2D(Collision2D collision) { }
+
+    /// <summary>A collider entered a trigger of this object, or this object's collider entered a trigger.</summary>
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+
+    protected internal virtual void OnTriggerStay2D(Collider2D other) { }
+
+    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+
+    /// <summary>A 3D collider of this object or of its body began to touch another, in the step just taken.</summary>
+    protected internal virtual void OnCollisionEnter(Collision3D collision) { }
+
+    protected internal virtual void OnCollisionExit(Collision3D collision) { }
+
+    /// <summary>A 3D collider of this object or of its body began to overlap a trigger, or is a trigger that something entered.</summary>
+    protected internal virtual void OnTriggerEnter(Collider3D other) { }
+
+    protected internal virtual void OnTriggerExit(Collider3D other) { }
+
     protected internal virtual void OnDisabled() { }
 
     protected internal virtual void OnDestroyed() { }

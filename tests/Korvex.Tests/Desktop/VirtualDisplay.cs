@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
 
 namespace Korvex.Tests.Desktop;
 
 /// <summary>The X server without a screen that window tests draw on; started once for the test run if it is not up yet.</summary>
 internal static class VirtualDisplay
 {
+    private const int Terminate = 15;
+
     public const string Name = ":91";
 
     private const string Server = "/usr/bin/Xvfb";
@@ -19,7 +23,7 @@ internal static class VirtualDisplay
     {
         lock (Starting)
         {
-            if (!File.Exists(Socket)) Start();
+            if (!Answers()) Start();
         }
 
         // SDL reads the process's own environment, which the managed one does not reach on Linux.
@@ -33,21 +37,51 @@ internal static class VirtualDisplay
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         }) ?? throw new InvalidOperationException("Xvfb did not start.");
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => started.Kill();
+        // Asked to stop rather than killed, so that it clears its socket and lock for the next run.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Signal(started.Id, Terminate);
 
         var clock = Stopwatch.StartNew();
-        while (!File.Exists(Socket))
+        while (!Answers())
         {
             if (clock.Elapsed > TimeSpan.FromSeconds(10)) throw new TimeoutException($"Xvfb did not open display {Name}.");
             Thread.Sleep(50);
         }
     }
+
+    /// <summary>A socket file may outlive its server, so only a connection shows that one is there.</summary>
+    private static bool Answers()
+    {
+        if (!File.Exists(Socket)) return false;
+
+        using var probe = new System.Net.Sockets.Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        try
+        {
+            probe.Connect(new UnixDomainSocketEndPoint(Socket));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Signal(int process, int signal);
 }
 
 /// <summary>A test that opens a window; it is skipped, saying why, where Xvfb is not installed.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
+    {
+        if (!VirtualDisplay.IsInstalled) Skip = "Xvfb is not installed, so no window can be opened.";
+    }
+}
+
+/// <summary>A table of window tests; skipped, saying why, where Xvfb is not installed.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
     {
         if (!VirtualDisplay.IsInstalled) Skip = "Xvfb is not installed, so no window can be opened.";
     }

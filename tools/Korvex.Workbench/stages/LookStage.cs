@@ -29,7 +29,7 @@ public static class LookStage
 
         SceneObject lamp = scene.Add("Lamp", new Vector3(-3.2f, Deck + 2.3f, -1.2f));
         lamp.Add(new Lamp { Colour = Colour.Hex(0x7dffb0), Strength = 1.2f });
-        scene.Add("Counter").Add(new LookStageCounter());
+        LookStageCounter.AddTo(scene);
         LookStageExtras.Add(scene, Deck);
     }
 

@@ -7,6 +7,7 @@ internal static class LookStageExtras
         <svg xmlns="http://www.w3.org/2000/svg" width="256" height="100">
           <rect width="256" height="100" fill="#f2c21e"/>
           <path d="M30 15 L70 50 L30 85 L55 85 L95 50 L55 15 Z M100 15 L140 50 L100 85 L125 85 L165 50 L125 15 Z M170 15 L210 50 L170 85 L195 85 L235 50 L195 15 Z" fill="#1c1c1c"/>
+          <text x="248" y="94" font-family="Display" font-size="18" text-anchor="end" fill="#1c1c1c">GO</text>
         </svg>
         """);
 
@@ -18,10 +19,12 @@ internal static class LookStageExtras
         sign.Cylinder(new Vector3(-3.9f, deck, -1.72f), new Vector3(-3.9f, deck + 0.8f, -1.72f), 0.04f, 0x555c66, 6);
         sign.NextPart().Quad(-Vector3.UnitZ, Paint.Printed(0xffffff), new(-5.35f, deck + 0.8f, -1.75f), new(-3.65f, deck + 0.8f, -1.75f),
             new(-3.65f, deck + 1.4f, -1.75f), new(-5.35f, deck + 1.4f, -1.75f));
-        scene.Add("Sign").Add(new MeshRenderer { Mesh = sign.Build(), SharedMaterials = [new Material("Sign"), new Material("Chevrons") { Picture = Chevrons }] });
+        Material[] materials = [new Material("Sign"), new Material("Chevrons") { Picture = Chevrons }];
+        scene.Add("Sign").Add(new MeshRenderer { Mesh = sign.Build(), SharedMaterials = materials });
 
         SceneObject banner = scene.Add("Banner", new Vector3(7.5f, deck + 2.2f, 1.6f));
-        banner.Add(new TextRenderer { Text = "FINISH", Style = new TextStyle(Fonts.Display, 60) { Outline = Colour.Hex(0x8a1010), OutlineWidth = 3 }, PixelsPerUnit = 60 });
+        var banding = new TextStyle(Fonts.Display, 60) { Outline = Colour.Hex(0x8a1010), OutlineWidth = 3 };
+        banner.Add(new TextRenderer { Text = "FINISH", Style = banding, PixelsPerUnit = 60 });
 
         scene.Add("Dust").Add(LookStageParticles.Dust(new Vector3(-0.8f, deck, 0.2f)));
         scene.Add("Halo").Add(LookStageParticles.Halo(new Vector3(-3.2f, deck + 2.3f, -1.2f)));
@@ -45,7 +48,13 @@ internal static class LookStageExtras
         SceneObject upper = lower.AddChild("Upper", new Vector3(0, 0.6f, 0));
         upper.LocalRotation = Rotations.Euler(0, 0, -50);
         Matrix4x4.Invert(Matrix4x4.CreateTranslation(0, 0.6f, 0), out Matrix4x4 upperBind);
-        lower.Add(new SkinnedMeshRenderer { Mesh = mesh, SharedMaterials = [new Material("Limb")], Bones = [lower, upper], BindPoses = [Matrix4x4.Identity, upperBind] });
+        lower.Add(new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            SharedMaterials = [new Material("Limb")],
+            Bones = [lower, upper],
+            BindPoses = [Matrix4x4.Identity, upperBind],
+        });
     }
 
     /// <summary>A still of a cone with its own camera, for the canvas.</summary>

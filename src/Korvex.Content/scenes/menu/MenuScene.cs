@@ -20,7 +20,7 @@ public static class MenuScene
         SceneObject pages = Ui.Layer(scene, "Pages", PageOrder);
         SceneObject menuSet = Ui.Group(pages, "MenuSet", Ui.ScreenCentre);
         Label coins = Pages.Coins(menuSet, "Coins", new Vector2(1180, 680));
-        coins.Owner.Parent!.Add(new CoinCounter { text = coins });
+        coins.Owner.Add(new CoinsStatus { txt = coins });
 
         MainPage.Parts main = MainPage.Build(pages);
         WorldPage.Parts worlds = WorldPage.Build(pages);
@@ -34,9 +34,9 @@ public static class MenuScene
         SettingsPages.Parts settings = SettingsPages.Settings(popUps);
         LikeUs_KX like = SettingsPages.Like(popUps);
         WelcomeGiftPage welcome = SettingsPages.Welcome(popUps);
-        SceneObject rate = SettingsPages.Service(popUps, "RatePage", "RATE KORVEX", "Five stars keep the engines running", Art.RateIcon, "RATE");
-        SceneObject share = SettingsPages.Service(popUps, "SharePage", "SHARE KORVEX", "Challenge a friend to beat your ride", Art.ShareIcon, "SHARE");
-        SceneObject logIn = SettingsPages.Service(popUps, "LogInPage", "LOG IN", "Keep your garage on every device", Art.LoginIcon, "LOG IN");
+        RatePage rate = SettingsPages.Rate(popUps);
+        SharePage share = SettingsPages.Share(popUps);
+        logInPage_KX logIn = SettingsPages.LogIn(popUps);
         SettingsPages.Exit(Ui.Layer(scene, "Exit", ExitOrder));
 
         Menu_Korvex menu = main.Page;
@@ -75,9 +75,9 @@ public static class MenuScene
         like.menuScriptRef = menu;
         settings.Like.Clicked.Add(settings.Settings.Close);
         settings.Like.Clicked.Add(like.Open);
-        settings.Rate.Clicked.Add(rate.SwitchOn);
-        settings.Share.Clicked.Add(share.SwitchOn);
-        settings.LogIn.Clicked.Add(logIn.SwitchOn);
+        settings.Rate.Clicked.Add(rate.Open);
+        settings.Share.Clicked.Add(share.Open);
+        settings.LogIn.Clicked.Add(logIn.Open);
 
         scene.Add("MenuController").Add(new AllMenuController_Korvex
         {

@@ -21,10 +21,10 @@ internal static class MenuShowroom
         scene.Sky = new Sky { Zenith = Colour.Hex(0x2a3f8f), Middle = Colour.Hex(0xc0789a), Horizon = Colour.Hex(0xffc98a) };
         scene.AmbientSky = Colour.Hex(0x7c88f8);
 
-        SceneObject eye = scene.Add(VideoReward.ReceiverName, new Vector3(0, 2, 0));
+        SceneObject eye = scene.Add(GetCoin.ReplyTarget, new Vector3(0, 2, 0));
         eye.Tag = Camera.MainTag;
         eye.Add(new Camera { FieldOfView = 50, Backdrop = Backdrop.Sky });
-        eye.Add(new VideoReward());
+        eye.Add(new GetCoin());
         var drift = eye.Add(new MenuCameraDrift { Rest = new Vector3(0, 2, 0), LookAt = BikeSpot + new Vector3(-1.3f, 0.7f, 0) });
 
         Solid(scene, "Floor", new MeshBuilder().Disc(new Vector3(0, 0, 6), Vector3.UnitY, 14, 0x2b2f4a, 48).Build());

@@ -80,7 +80,7 @@ internal static class PopUps
         return page;
     }
 
-    private static void Watch() => SceneObject.Find(VideoReward.ReceiverName)?.Get<VideoReward>()?.showGift();
+    private static void Watch() => SceneObject.Find(GetCoin.ReplyTarget)?.Get<GetCoin>()?.showGift();
 
     private static dailyBonusObj_KX Day(SceneObject panel, int index, Vector2 centre)
     {

@@ -67,18 +67,59 @@ internal static class SettingsPages
         return page;
     }
 
-    /// <summary>A pop-up of the rating, sharing or log-in kind; its own behaviour comes with the services.</summary>
-    public static SceneObject Service(SceneObject layer, string name, string heading, string text, Picture icon, string action)
+    /// <summary>Five stars to tap: four or more lead to the store's page, fewer to a thank-you.</summary>
+    public static RatePage Rate(SceneObject layer)
     {
-        SceneObject root = Pages.Root(layer, name, blocksBelow: true);
-        SceneObject panel = Pages.PopUp(root, "Panel", heading, Ui.ScreenCentre);
-        Ui.Image(panel, "Icon", icon, new Vector2(640, 390), new Vector2(80, 80));
-        Ui.Text(panel, "Text", text, new Vector2(640, 330), new Vector2(460, 40), TextStyles.Body);
-        Button main = Pages.Wide(panel, "Main", action, new Vector2(640, 250), root.SwitchOff, icon);
-        main.IsDefault = true;
-        Pages.Close(panel, "Close", new Vector2(890, 510), root.SwitchOff);
+        SceneObject root = Pages.Root(layer, "RatePage", blocksBelow: true);
+        SceneObject panel = Pages.PopUp(root, "Panel", "RATE KORVEX", Ui.ScreenCentre);
+        Ui.Text(panel, "Ask", "How do you like the ride?", new Vector2(640, 420), new Vector2(460, 40), TextStyles.Body);
+        var page = root.Add(new RatePage { PopUp = panel });
+        var filled = new SceneObject[5];
+        for (int i = 0; i < filled.Length; i++)
+        {
+            int stars = i + 1;
+            var at = new Vector2(480 + i * 80, 340);
+            Button star = Ui.Button(panel, "Star" + stars, Art.MissedStar, at, () => page.StarClick(stars));
+            star.Size = new Vector2(72, 72);
+            filled[i] = Ui.Image(star.Owner, "Filled", Art.ResultStar, at, new Vector2(72, 72));
+        }
+
+        page.FillStars = filled;
+        Button rate = Pages.Wide(panel, "Rate", "RATE", new Vector2(640, 240), page.RateClick, Art.RateIcon);
+        Button thanks = Pages.Wide(panel, "Thanks", "THANKS", new Vector2(640, 240), page.ThankYouClick);
+        (rate.IsDefault, thanks.IsDefault) = (true, true);
+        (page.RateBtn, page.ThankYouBtn) = (rate.Owner, thanks.Owner);
+        Pages.Close(panel, "Close", new Vector2(890, 510), page.Close);
+        return page;
+    }
+
+    public static SharePage Share(SceneObject layer)
+    {
+        SceneObject root = Pages.Root(layer, "SharePage", blocksBelow: true);
+        SceneObject panel = Pages.PopUp(root, "Panel", "SHARE KORVEX", Ui.ScreenCentre);
+        Ui.Image(panel, "Icon", Art.ShareIcon, new Vector2(640, 390), new Vector2(80, 80));
+        Ui.Text(panel, "Text", "Challenge a friend to beat your ride", new Vector2(640, 330), new Vector2(460, 40), TextStyles.Body);
+        Button close = Pages.Close(panel, "Close", new Vector2(890, 510), () => { });
+        var page = root.Add(new SharePage { PopUp = panel, CloseBtn = close.Owner });
+        close.Clicked.Add(page.Close);
+        Button share = Pages.Wide(panel, "Share", "SHARE", new Vector2(640, 250), page.ShareClick, Art.ShareIcon);
+        share.IsDefault = true;
+        return page;
+    }
+
+    /// <summary>The log-in pop-up: its entrance only, for there is nothing to sign in to on a desktop.</summary>
+    public static logInPage_KX LogIn(SceneObject layer)
+    {
+        SceneObject root = Pages.Root(layer, "LogInPage", blocksBelow: true);
+        SceneObject panel = Pages.PopUp(root, "Panel", "LOG IN", Ui.ScreenCentre);
+        Ui.Image(panel, "Icon", Art.LoginIcon, new Vector2(640, 390), new Vector2(80, 80));
+        Ui.Text(panel, "Text", "Your garage is kept on this computer", new Vector2(640, 330), new Vector2(460, 40), TextStyles.Body);
+        var page = root.Add(new logInPage_KX { objectsType1 = [panel] });
+        Button ok = Pages.Wide(panel, "Ok", "OK", new Vector2(640, 250), page.Close);
+        ok.IsDefault = true;
+        Pages.Close(panel, "Close", new Vector2(890, 510), page.Close);
         root.SwitchOff();
-        return root;
+        return page;
     }
 
     public static WelcomeGiftPage Welcome(SceneObject layer)

@@ -16,6 +16,7 @@ out vec4 result;
 
 float sunlit(vec3 n) {
 #ifdef SHADOWS
+    if (shadowShape.z == 0.) return 1.;
     vec3 p = (shadowProj * vec4(world + n * shadowShape.x, 1)).xyz * .5 + .5;
     if (max(abs(p.x - .5), max(abs(p.y - .5), abs(p.z - .5))) > .499) return 1.;
     vec2 t = p.xy * shadowShape.z - .5, f = fract(t);

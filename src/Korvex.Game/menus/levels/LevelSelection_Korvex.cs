@@ -26,9 +26,9 @@ public sealed class LevelSelection_Korvex : Component
 
     public bool IsShowing => Owner.IsActive;
 
-    public void Open() => PageEntry.SwitchAll(objs, on: true);
+    public void Open() => Switch(on: true);
 
-    public void Close() => PageEntry.SwitchAll(objs, on: false);
+    public void Close() => Switch(on: false);
 
     public void OpenWorldSelection()
     {
@@ -58,11 +58,16 @@ public sealed class LevelSelection_Korvex : Component
 
     protected override void OnStart() => mee = this;
 
+    private void Switch(bool on)
+    {
+        foreach (SceneObject part in objs) part.Switch(on);
+    }
+
     protected override void OnEnabled()
     {
         foreach (SceneObject shown in objectsType1) shown.Play(Tween.MoveFromOffset(y: moveValue).Over(1));
         foreach (SceneObject shown in objectsType2) shown.Play(Tween.MoveFromOffset(y: -moveValue).Over(1));
-        PageEntry.FadeIn(objectsType3, time: 0.5f, stopFirst: false);
+        PageEntry.FadeIn(objectsType3, time: 0.5f);
         DailyChallangePage_KX.isDailyChalLevelPlaying = false;
         int world = SelectWorld_KX.selectedWorld - 1;
         if (title is not null && world >= 0 && world < titleImgs.Length) title.Picture = titleImgs[world];

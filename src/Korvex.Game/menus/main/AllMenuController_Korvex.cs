@@ -38,7 +38,11 @@ public sealed class AllMenuController_Korvex : Component
     {
         PageEntry.Drop(objectsType1, moveValue, FurnitureSeconds, delay);
         PageEntry.Drop(objectsType2, -moveValue, FurnitureSeconds, delay);
-        PageEntry.Grow(objectsType3, GrowSeconds, delay - 1, from: 3, ease: Ease.easeInOutSine);
+        foreach (SceneObject grown in objectsType3)
+        {
+            grown.StopTweens();
+            grown.Play(Tween.ScaleFrom(new Vector3(3)).Over(GrowSeconds).After(MathF.Max(0, delay - 1)).Eased(Ease.easeInOutSine));
+        }
     }
 
     public void OpenStore() => storepageScriptRef?.Open();
@@ -68,7 +72,7 @@ public sealed class AllMenuController_Korvex : Component
         OpenStartPage();
         Open(delayy);
         startwithPage = 0;
-        // GameController.savepoint = new Vector3(1, 1, 1); -- waits for the level controller to reach main.
+        GameController.savepoint = GameController.NoSavePoint;
         DailyChallangePage_KX.isDailyChalLevelPlaying = false;
     }
 

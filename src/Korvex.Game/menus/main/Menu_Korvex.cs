@@ -22,8 +22,7 @@ public sealed class Menu_Korvex : Component
     public Settings_Korvex? settingsRef;
     public SelectWorld_KX? selectWorldRef;
 
-    /// <summary>The log-in pop-up; any page object with the pop-up's component on it.</summary>
-    public SceneObject? loginScriptRef;
+    public logInPage_KX? loginScriptRef;
 
     /// <summary>Shown while the main page or the garage shows.</summary>
     public SceneObject? menuSet;
@@ -69,7 +68,7 @@ public sealed class Menu_Korvex : Component
     public void OpenLogInPop()
     {
         instance.Alive?.Close();
-        if (loginScriptRef is { IsActive: true } popUp) popUp.SwitchOff();
+        if (loginScriptRef is { Owner.IsActive: true } popUp) popUp.Close();
     }
 
     public void GotoScene() => Scenes.Load(SceneNames.LevelEditor);

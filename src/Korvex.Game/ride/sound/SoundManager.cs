@@ -6,9 +6,6 @@ namespace Korvex.Game;
 /// </summary>
 public sealed class SoundManager : Component
 {
-    /// <summary>The stored music setting, which only the log line shows.</summary>
-    public const string MusicKey = "musicKey_KX";
-
     public static SoundManager? obj;
     public static bool ismutemusic;
     public static bool ismutesound;
@@ -127,8 +124,7 @@ public sealed class SoundManager : Component
     protected override void OnCreated()
     {
         obj = this;
-        // Switch to the preference facade's getIntVal(MusicKey, 1) once it exists; until then the default is logged.
-        int musicStats = 1;
+        int musicStats = PlayerPrefManager.getIntVal(PlayerPrefManager.musicKEY, 1);
         Log.Info(" ismutemusic" + ismutemusic + " musicStats" + musicStats);
         if (PlayMusicDefault) PlayBgM(PlayMusicLoop, bgMusicDelay);
     }

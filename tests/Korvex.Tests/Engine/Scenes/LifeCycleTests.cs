@@ -1,4 +1,4 @@
-namespace Korvex.Tests.Engine.Scenes;
+namespace Korvex.Tests.Engine.SceneGraph;
 
 public sealed class LifeCycleTests
 {

@@ -43,6 +43,22 @@ public sealed class HostBridgeTests
         Assert.Equal(["AddCoins"], inbox.Messages);
     }
 
+    [Fact]
+    public void Every_reply_of_the_video_pays_two_thousand()
+    {
+        using var run = Stage.Run(scene => scene.Add(GetCoin.ReplyTarget).Add(new GetCoin()));
+        PlayerPrefManager.setIntVal("totalCoins_KX", 0);
+        var button = SceneObject.Find(GetCoin.ReplyTarget)!.Need<GetCoin>();
+
+        button.showGift();
+        button.showGift();
+        Host.Reply(GetCoin.ReplyTarget, GetCoin.ReplyMethod);
+        Host.Reply(GetCoin.ReplyTarget, GetCoin.ReplyMethod);
+        run.Tick();
+
+        Assert.Equal(4000, PlayerPrefManager.getIntVal("totalCoins_KX", 0));
+    }
+
     private sealed class RecordingHost : IHostActivity
     {
         public List<string> Calls { get; } = [];

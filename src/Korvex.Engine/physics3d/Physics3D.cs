@@ -1,0 +1,48 @@
+namespace Korvex.Engine;
+
+/// <summary>The running scene's 3D physics: layers that pass through each other, gravity and ray casts.</summary>
+public static class Physics3D
+{
+    private const int LayerCount = 32;
+
+    private static readonly uint[] Ignored = new uint[LayerCount];
+    private static World3D? world;
+
+    public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    /// <summary>The world of the running scene, made afresh when the scene has changed.</summary>
+    internal static World3D World
+    {
+        get
+        {
+            if (world?.Scene != Scenes.Active) world = World3D.Replace(world, Scenes.Active);
+            return world;
+        }
+    }
+
+    /// <summary>Lets two layers pass through each other, or meet again; resting contacts between them end at once.</summary>
+    public static void IgnoreLayers(int first, int second, bool ignore = true)
+    {
+        if (ignore) (Ignored[first], Ignored[second]) = (Ignored[first] | 1u << second, Ignored[second] | 1u << first);
+        else (Ignored[first], Ignored[second]) = (Ignored[first] & ~(1u << second), Ignored[second] & ~(1u << first));
+        world?.DropIgnoredContacts();
+    }
+
+    public static bool AreIgnored(int first, int second) => (Ignored[first] & 1u << second) != 0;
+
+    /// <summary>The nearest collider along a ray on one of the masked layers, triggers included; bodies need not move first.</summary>
+    public static RayHit3D? RayCast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = ~0) =>
+        World.RayCast(ray, maxDistance, layerMask);
+
+    /// <summary>One physics step of the tick, with its contact and trigger events delivered after it.</summary>
+    internal static void Step(float seconds) => World.Step(seconds);
+
+    /// <summary>Lets go of the world and the layer settings at the end of a run.</summary>
+    internal static void Clear()
+    {
+        world?.Dispose();
+        world = null;
+        Array.Clear(Ignored);
+        Gravity = new(0, -9.81f, 0);
+    }
+}
