@@ -47,7 +47,8 @@ public static class Bike
     private static BikeDesign DesignOf(int number) => BikeDesigns.All[Index(number)];
 
     private static int Index(int number) =>
-        number is >= 1 and <= Count ? number - 1 : throw new ArgumentOutOfRangeException(nameof(number), number, "Bikes run from 1 to 10.");
+        number is >= 1 and <= Count ? number - 1 : throw new ArgumentOutOfRangeException(nameof(number), number,
+            "Bikes run from 1 to 10.");
 
     private static Template Make(int number) =>
         new($"Bike {number} {DesignOf(number).Name}", root => BikeModel.Build(root, DesignOf(number), Livery.Numbered(number)));

@@ -19,9 +19,10 @@ internal static class BikeChassis
             Vector3 z = new(0, 0, side * 0.07f);
             shape.Pipe(0.026f, tube, headTop, new Vector3(design.Tank.X - 0.05f, design.Tank.Y - 0.1f, 0) + z,
                 new Vector3(pivot.X - 0.04f, pivot.Y + 0.22f, 0) + z, pivot.AtDepth(0) + z);
-            shape.Pipe(0.017f, tube, headLow, new Vector3(headLow.X - 0.08f, 0.22f, 0) + z * 0.6f, new Vector3(0.2f, -0.03f, 0) + z,
-                new Vector3(pivot.X, pivot.Y - 0.1f, 0) + z);
-            shape.Rod(new Vector3(pivot.X - 0.03f, 0.28f, 0) + z, new Vector3(design.SeatSpan.Y + 0.12f, design.SeatHeight - 0.1f, 0) + z, 0.014f, tube);
+            shape.Pipe(0.017f, tube, headLow, new Vector3(headLow.X - 0.08f, 0.22f, 0) + z * 0.6f,
+                new Vector3(0.2f, -0.03f, 0) + z, new Vector3(pivot.X, pivot.Y - 0.1f, 0) + z);
+            shape.Rod(new Vector3(pivot.X - 0.03f, 0.28f, 0) + z,
+                new Vector3(design.SeatSpan.Y + 0.12f, design.SeatHeight - 0.1f, 0) + z, 0.014f, tube);
         }
 
         shape.Rod(headLow, headTop + design.ForkUp.AtDepth(0) * 0.05f, 0.038f, tube, 10);
@@ -49,7 +50,10 @@ internal static class BikeChassis
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             Vector3 z = new(0, 0, side * 0.09f);
-            shape.Sweep([new(z * 0.8f, 0.03f, 0.02f), new(new Vector3(-length * 0.45f, 0, 0) + z, 0.045f, 0.024f), new(new Vector3(-length - 0.04f, 0, 0) + z, 0.026f, 0.02f)], tube, 8, true, 0.5f);
+            shape.Sweep(
+                [new(z * 0.8f, 0.03f, 0.02f), new(new Vector3(-length * 0.45f, 0, 0) + z, 0.045f, 0.024f),
+                    new(new Vector3(-length - 0.04f, 0, 0) + z, 0.026f, 0.02f)],
+                tube, 8, true, 0.5f);
         }
 
         shape.Rod(new(0, 0, -0.12f), new(0, 0, 0.12f), 0.028f, Iron);
@@ -83,17 +87,20 @@ internal static class BikeChassis
         switch (design.Exhaust)
         {
             case Content.Exhaust.High:
-                shape.Pipe(0.026f, header, new(0.18f, 0.33f, -0.02f), new(0.36f, 0.3f, -0.08f), new(0.3f, 0.2f, -0.17f), new(0, 0.27f, -0.14f), new(-0.3f, 0.29f, -0.14f), new(-0.5f, 0.38f, -0.15f));
+                shape.Pipe(0.026f, header, new(0.18f, 0.33f, -0.02f), new(0.36f, 0.3f, -0.08f), new(0.3f, 0.2f, -0.17f),
+                    new(0, 0.27f, -0.14f), new(-0.3f, 0.29f, -0.14f), new(-0.5f, 0.38f, -0.15f));
                 Silencer(shape, new(-0.48f, 0.36f, -0.15f), new(-0.98f, 0.53f, -0.15f), livery);
                 return;
             case Content.Exhaust.Low:
-                shape.Pipe(0.026f, header, new(0.18f, 0.33f, -0.02f), new(0.34f, 0.2f, -0.08f), new(0.2f, 0.01f, -0.1f), new(-0.2f, 0.02f, -0.12f), new(-0.42f, 0.13f, -0.15f));
+                shape.Pipe(0.026f, header, new(0.18f, 0.33f, -0.02f), new(0.34f, 0.2f, -0.08f), new(0.2f, 0.01f, -0.1f),
+                    new(-0.2f, 0.02f, -0.12f), new(-0.42f, 0.13f, -0.15f));
                 Silencer(shape, new(-0.4f, 0.12f, -0.15f), new(-0.82f, 0.26f, -0.15f), livery);
                 return;
             case Content.Exhaust.Twin:
                 foreach (float z in (ReadOnlySpan<float>)[-0.15f, 0.15f])
                 {
-                    shape.Pipe(0.028f, Chrome, new(0.16f, 0.36f, z * 0.3f), new(0.3f, 0.2f, z * 0.7f), new(0.12f, 0.04f, z), new(-0.4f, 0.06f, z), new(-1.02f, 0.16f, z));
+                    shape.Pipe(0.028f, Chrome, new(0.16f, 0.36f, z * 0.3f), new(0.3f, 0.2f, z * 0.7f), new(0.12f, 0.04f, z),
+                        new(-0.4f, 0.06f, z), new(-1.02f, 0.16f, z));
                 }
 
                 return;
@@ -102,7 +109,8 @@ internal static class BikeChassis
 
     private static void Crankcase(Shaper shape, float height)
     {
-        shape.Plate(0, 0.11f, Iron, new(-0.13f, 0.05f), new(-0.04f, -0.01f), new(0.17f, 0), new(0.25f, 0.1f), new(0.2f, height + 0.1f), new(-0.1f, height + 0.13f));
+        shape.Plate(0, 0.11f, Iron, new(-0.13f, 0.05f), new(-0.04f, -0.01f), new(0.17f, 0), new(0.25f, 0.1f),
+            new(0.2f, height + 0.1f), new(-0.1f, height + 0.13f));
         shape.Rod(new(0.07f, 0.11f, -0.135f), new(0.07f, 0.11f, 0.135f), 0.078f, Steel, 14);
         shape.Rod(new(0.07f, 0.11f, -0.142f), new(0.07f, 0.11f, 0.142f), 0.05f, Black, 12);
     }
@@ -123,7 +131,8 @@ internal static class BikeChassis
     private static void Silencer(Shaper shape, Vector3 from, Vector3 to, Livery livery)
     {
         Vector3 At(float fraction) => Vector3.Lerp(from, to, fraction);
-        shape.Sweep([new(At(0), 0.028f, 0.028f), new(At(0.1f), 0.056f, 0.046f), new(At(0.72f), 0.058f, 0.048f), new(At(0.78f), 0.058f, 0.048f), new(At(0.9f), 0.054f, 0.044f), new(At(1), 0.024f, 0.022f)],
+        shape.Sweep([new(At(0), 0.028f, 0.028f), new(At(0.1f), 0.056f, 0.046f), new(At(0.72f), 0.058f, 0.048f),
+            new(At(0.78f), 0.058f, 0.048f), new(At(0.9f), 0.054f, 0.044f), new(At(1), 0.024f, 0.022f)],
             band => band switch { 0 => Steel, 1 => Coat.Shiny(livery.Main, 0.6f), _ => Black }, 10);
     }
 
@@ -134,7 +143,8 @@ internal static class BikeChassis
         var spring = Coat.Shiny(0xffd52e);
         for (int turn = 0; turn < 8; turn++)
         {
-            shape.Rod(Vector3.Lerp(bottom, top, 0.15f + turn * 0.09f), Vector3.Lerp(bottom, top, 0.2f + turn * 0.09f), 0.05f, spring, 10);
+            shape.Rod(Vector3.Lerp(bottom, top, 0.15f + turn * 0.09f), Vector3.Lerp(bottom, top, 0.2f + turn * 0.09f), 0.05f,
+                spring, 10);
         }
 
         shape.Rod(bottom, top, 0.02f, Steel);

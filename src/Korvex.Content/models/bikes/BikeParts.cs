@@ -1,6 +1,6 @@
 namespace Korvex.Content;
 
-/// <summary>The names of the objects inside every bike model, for the rig that moves them and the rider that sits on it.</summary>
+/// <summary>The names of the objects inside every bike model, for the rig that moves them and the rider on it.</summary>
 public static class BikeParts
 {
     public const string Frame = "Frame";

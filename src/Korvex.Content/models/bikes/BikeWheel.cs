@@ -35,11 +35,13 @@ internal static class BikeWheel
         {
             Vector3 centre = Out(i / (float)Knobs);
             Vector3 between = Out((i + 0.5f) / Knobs);
-            shape.Sweep([new(centre * 0.328f, 0.021f, width * 0.64f), new(centre * Radius, 0.021f, width * 0.64f)], rubber.Shaded(1.15f), 4, smooth: false);
+            shape.Sweep([new(centre * 0.328f, 0.021f, width * 0.64f), new(centre * Radius, 0.021f, width * 0.64f)],
+                rubber.Shaded(1.15f), 4, smooth: false);
             foreach (int side in (ReadOnlySpan<int>)[-1, 1])
             {
                 Vector3 across = new(0, 0, side * width * 0.8f);
-                shape.Sweep([new(between * 0.3f + across, 0.02f, 0.017f), new(between * 0.35f + across * 1.1f, 0.02f, 0.017f)], rubber.Shaded(1.25f), 4, smooth: false);
+                shape.Sweep([new(between * 0.3f + across, 0.02f, 0.017f), new(between * 0.35f + across * 1.1f, 0.02f, 0.017f)],
+                    rubber.Shaded(1.25f), 4, smooth: false);
             }
         }
     }
@@ -70,7 +72,8 @@ internal static class BikeWheel
         shape.Hoop(new(0, 0, z), 0.1f, 0.022f, 0.005f, Coat.Shiny(0xa4adbe, 0.9f), 18);
         for (int i = 0; i < 6; i++)
         {
-            shape.Sweep([new(new(0, 0, z), 0.009f, 0.004f), new(Out(i / 6f) * 0.09f + new Vector3(0, 0, z), 0.009f, 0.004f)], Coat.Shiny(0x565a68, 0.5f), 4, smooth: false);
+            shape.Sweep([new(new(0, 0, z), 0.009f, 0.004f), new(Out(i / 6f) * 0.09f + new Vector3(0, 0, z), 0.009f, 0.004f)],
+                Coat.Shiny(0x565a68, 0.5f), 4, smooth: false);
         }
     }
 

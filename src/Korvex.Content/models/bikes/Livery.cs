@@ -22,7 +22,8 @@ public sealed record Livery(int Number, string Name, int Main, int Trim, int Dar
     ];
 
     public static Livery Numbered(int number) =>
-        number is >= 1 and <= 10 ? All[number - 1] : throw new ArgumentOutOfRangeException(nameof(number), number, "Liveries run from 1 to 10.");
+        number is >= 1 and <= 10 ? All[number - 1] : throw new ArgumentOutOfRangeException(nameof(number), number,
+            "Liveries run from 1 to 10.");
 
     /// <summary>The colour as an SVG paint.</summary>
     public static string Css(int rgb) => $"#{rgb:x6}";

@@ -22,7 +22,8 @@ internal sealed partial class Shaper
     }
 
     /// <summary>Sweeps an ellipse along a path; each band between two sections takes its own paint.</summary>
-    public void Sweep(ReadOnlySpan<Section> path, Func<int, Coat> paintOfBand, int sides = 10, bool smooth = true, float squareness = 1)
+    public void Sweep(ReadOnlySpan<Section> path, Func<int, Coat> paintOfBand, int sides = 10, bool smooth = true,
+        float squareness = 1)
     {
         var rings = new Vector3[path.Length][];
         Vector3 side = Vector3.UnitZ;
@@ -49,7 +50,9 @@ internal sealed partial class Shaper
     {
         for (int pass = 0; pass < 2; pass++)
         {
-            points = [points[0], .. points.Zip(points.Skip(1)).SelectMany(leg => new[] { Vector3.Lerp(leg.First, leg.Second, 0.25f), Vector3.Lerp(leg.First, leg.Second, 0.75f) }), points[^1]];
+            IEnumerable<Vector3> cut = points.Zip(points.Skip(1), (from, to) => (From: from, To: to))
+                .SelectMany(leg => (Vector3[])[Vector3.Lerp(leg.From, leg.To, 0.25f), Vector3.Lerp(leg.From, leg.To, 0.75f)]);
+            points = [points[0], .. cut, points[^1]];
         }
 
         Sweep([.. points.Select(point => new Section(point, radius, radius))], paint, 7);
@@ -68,7 +71,8 @@ internal sealed partial class Shaper
             return [.. corners.Select(corner => corner + centre)];
         }
 
-        Skin([Level(-half.Y, bevel), Level(bevel - half.Y, 0), Level(half.Y - bevel, 0), Level(half.Y, bevel)], _ => paint, smooth: false);
+        Skin([Level(-half.Y, bevel), Level(bevel - half.Y, 0), Level(half.Y - bevel, 0), Level(half.Y, bevel)], _ => paint,
+            smooth: false);
     }
 
     public void Ball(Vector3 centre, Vector3 radii, Coat paint, int sides = 10)
@@ -77,7 +81,8 @@ internal sealed partial class Shaper
         Vector3[][] rings = [.. Enumerable.Range(0, bands).Select(i =>
         {
             (float sine, float cosine) = MathF.SinCos(MathF.PI * (i + 0.3f) / (bands - 0.4f));
-            return Ring(new(0, -cosine, 0), new(sine, 0, 0), new(0, 0, sine), sides).Select(point => centre + point * radii).ToArray();
+            return Ring(new(0, -cosine, 0), new(sine, 0, 0), new(0, 0, sine),
+                sides).Select(point => centre + point * radii).ToArray();
         })];
         Skin(rings, _ => paint, smooth: true);
     }
@@ -98,7 +103,9 @@ internal sealed partial class Shaper
     public void Plate(float z, float half, Coat paint, params Vector2[] outline)
     {
         Vector2 middle = outline.Aggregate(Vector2.Add) / outline.Length;
-        Vector3[] Level(float depth, float spread) => [.. outline.Select(point => Vector2.Lerp(middle, point, spread).AtDepth(z + depth))];
-        Skin([Level(-half, 0.86f), Level(-half * 0.55f, 1), Level(half * 0.55f, 1), Level(half, 0.86f)], _ => paint, smooth: false);
+        Vector3[] Level(float depth, float spread) =>
+            [.. outline.Select(point => Vector2.Lerp(middle, point, spread).AtDepth(z + depth))];
+        Skin([Level(-half, 0.86f), Level(-half * 0.55f, 1), Level(half * 0.55f, 1), Level(half, 0.86f)], _ => paint,
+            smooth: false);
     }
 }

@@ -17,6 +17,12 @@ public static class Rider
 
     public static readonly Template Template = new(Name, Build);
 
+    /// <summary>
+    /// The two joints that a bone's body part runs between, in the bone's own space. A ragdoll body placed from the
+    /// bone's world pose onto this segment takes over where the animated bone stands.
+    /// </summary>
+    public static (Vector3 From, Vector3 To) Segment(string bone) => RiderSkeleton.Segment(bone);
+
     /// <summary>Seats a rider on a bike and bends its limbs onto that bike's grips and pegs at once.</summary>
     public static void SitOn(SceneObject rider, SceneObject bike)
     {
@@ -36,12 +42,13 @@ public static class Rider
     {
         SceneObject[] bones = RiderSkeleton.Build(rider);
         Matrix4x4[] bindPoses = [.. RiderBones.All.Select(bone => Matrix4x4.CreateTranslation(-RiderSkeleton.RestPlace(bone)))];
-        Wear(rider, Body, RiderMeshes.Body(), null, bones, bindPoses);
-        Wear(rider, Garments.ObjectName(Garment.Helmet), RiderMeshes.Helmet(), Garments.Picture(Garment.Helmet, 1), bones, bindPoses);
-        Wear(rider, Garments.ObjectName(Garment.Jersey), RiderMeshes.Jersey(), Garments.Picture(Garment.Jersey, 1), bones, bindPoses);
-        Wear(rider, Garments.ObjectName(Garment.Trousers), RiderMeshes.Trousers(), Garments.Picture(Garment.Trousers, 1), bones, bindPoses);
+        Wear(Body, RiderMeshes.Body(), null);
+        Wear(Garments.ObjectName(Garment.Helmet), RiderMeshes.Helmet(), Garments.Picture(Garment.Helmet, 1));
+        Wear(Garments.ObjectName(Garment.Jersey), RiderMeshes.Jersey(), Garments.Picture(Garment.Jersey, 1));
+        Wear(Garments.ObjectName(Garment.Trousers), RiderMeshes.Trousers(), Garments.Picture(Garment.Trousers, 1));
 
         SceneObject Bone(string name) => bones[RiderBones.All.ToList().IndexOf(name)];
+        SceneObject chest = Bone(RiderBones.Chest);
         LimbReach Limb(string upper, string lower, Vector3 tip, Vector3 bend, SceneObject? lean = null) =>
             Bone(lower).Add(new LimbReach { Upper = Bone(upper), Lower = Bone(lower), Tip = tip, Bend = bend, Lean = lean });
 
@@ -54,20 +61,19 @@ public static class Rider
             Limbs =
             [
                 // Elbows bow back, down and out; knees forward and a little out. A far bar pulls the chest over.
-                Limb(RiderBones.RightArm, RiderBones.RightForearm, RiderSkeleton.Hand, new(-0.6f, -0.5f, -0.6f), Bone(RiderBones.Chest)),
-                Limb(RiderBones.LeftArm, RiderBones.LeftForearm, RiderSkeleton.Hand, new(-0.6f, -0.5f, 0.6f), Bone(RiderBones.Chest)),
-                Limb(RiderBones.RightLeg, RiderBones.RightShin, RiderSkeleton.Foot, new(1, 0.2f, -0.25f)),
-                Limb(RiderBones.LeftLeg, RiderBones.LeftShin, RiderSkeleton.Foot, new(1, 0.2f, 0.25f)),
+                Limb(RiderBones.RightArm, RiderBones.RightForearm, RiderSkeleton.Hand, new(-0.6f, -0.5f, -0.6f), chest),
+                Limb(RiderBones.LeftArm, RiderBones.LeftForearm, RiderSkeleton.Hand, new(-0.6f, -0.5f, 0.6f), chest),
+                Limb(RiderBones.RightThigh, RiderBones.RightShin, RiderSkeleton.Foot, new(1, 0.2f, -0.25f)),
+                Limb(RiderBones.LeftThigh, RiderBones.LeftShin, RiderSkeleton.Foot, new(1, 0.2f, 0.25f)),
             ],
         });
-    }
 
-    private static void Wear(SceneObject rider, string name, Mesh mesh, Picture? picture, SceneObject[] bones, Matrix4x4[] bindPoses) =>
-        rider.AddChild(name).Add(new SkinnedMeshRenderer
+        void Wear(string name, Mesh mesh, Picture? picture) => rider.AddChild(name).Add(new SkinnedMeshRenderer
         {
             Mesh = mesh,
             SharedMaterials = [new Material(name) { Picture = picture }],
             Bones = bones,
             BindPoses = bindPoses,
         });
+    }
 }

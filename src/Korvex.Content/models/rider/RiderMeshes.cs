@@ -14,7 +14,8 @@ internal static class RiderMeshes
         var shape = new Shaper();
         Vector3 head = HeadCentre;
         On(shape, RiderBones.Head).Ball(head + new Vector3(0.06f, -0.01f, 0), new(0.1f, 0.11f, 0.1f), Coat.Matt(0xe9b48f));
-        On(shape, RiderBones.Chest).Rod(Rest(RiderBones.Head) - new Vector3(0, 0.04f, 0), Rest(RiderBones.Head) + new Vector3(0, 0.06f, 0), 0.055f, Coat.Matt(0xe9b48f));
+        On(shape, RiderBones.Chest).Rod(Rest(RiderBones.Head) - new Vector3(0, 0.04f, 0),
+            Rest(RiderBones.Head) + new Vector3(0, 0.06f, 0), 0.055f, Coat.Matt(0xe9b48f));
         foreach ((string forearm, string shin, float side) in Sides)
         {
             Vector3 hand = Rest(forearm) + RiderSkeleton.Hand;
@@ -32,11 +33,18 @@ internal static class RiderMeshes
         shape.Decal = point => new(0.5f + (point.X - centre.X) * 1.5f, 0.5f - (point.Y - centre.Y) * 1.5f);
         shape.Ball(centre, new(0.165f, 0.158f, 0.145f), Shell, 16);
         Section At(float x, float y, float thick, float wide) => new(centre + new Vector3(x, y, 0), thick, wide);
-        shape.Sweep([At(-0.03f, -0.08f, 0.065f, 0.13f), At(0.1f, -0.1f, 0.06f, 0.115f), At(0.18f, -0.11f, 0.058f, 0.07f), At(0.215f, -0.13f, 0.034f, 0.032f)], Shell, 8, false);
-        shape.Sweep([At(-0.01f, 0.11f, 0.04f, 0.12f), At(0.13f, 0.11f, 0.032f, 0.14f), At(0.22f, 0.11f, 0.02f, 0.12f), At(0.3f, 0.1f, 0.007f, 0.075f)], Shell, 8, false);
+        shape.Sweep(
+            [At(-0.03f, -0.08f, 0.065f, 0.13f), At(0.1f, -0.1f, 0.06f, 0.115f), At(0.18f, -0.11f, 0.058f, 0.07f),
+                At(0.215f, -0.13f, 0.034f, 0.032f)],
+            Shell, 8, false);
+        shape.Sweep(
+            [At(-0.01f, 0.11f, 0.04f, 0.12f), At(0.13f, 0.11f, 0.032f, 0.14f), At(0.22f, 0.11f, 0.02f, 0.12f),
+                At(0.3f, 0.1f, 0.007f, 0.075f)],
+            Shell, 8, false);
         shape.Decal = null;
         shape.Box(centre + new Vector3(0.15f, 0.015f, 0), new(0.06f, 0.065f, 0.22f), Coat.Matt(0x23222b), 0.015f);
-        shape.Box(centre + new Vector3(0.175f, 0.015f, 0), new(0.02f, 0.045f, 0.17f), new(Colour.Hex(0x35d6ff), 1, 0.35f), 0.006f);
+        shape.Box(centre + new Vector3(0.175f, 0.015f, 0), new(0.02f, 0.045f, 0.17f), new(Colour.Hex(0x35d6ff), 1, 0.35f),
+            0.006f);
         return shape.Finish();
     }
 
@@ -47,9 +55,13 @@ internal static class RiderMeshes
         chest.Decal = point => new(0.25f + point.X * 1.2f, (0.72f - point.Y) / 0.5f);
         Vector3 hips = Rest(RiderBones.Hips);
         Section At(float x, float y, float thick, float wide) => new(hips + new Vector3(x, y, 0), thick, wide);
-        chest.Sweep([At(-0.02f, 0.14f, 0.125f, 0.165f), At(0, 0.26f, 0.13f, 0.175f), At(0.01f, 0.38f, 0.145f, 0.19f), At(0, 0.48f, 0.135f, 0.2f), At(-0.01f, 0.54f, 0.08f, 0.14f)], Cloth, 12, true, 0.85f);
+        chest.Sweep(
+            [At(-0.02f, 0.14f, 0.125f, 0.165f), At(0, 0.26f, 0.13f, 0.175f), At(0.01f, 0.38f, 0.145f, 0.19f),
+                At(0, 0.48f, 0.135f, 0.2f), At(-0.01f, 0.54f, 0.08f, 0.14f)],
+            Cloth, 12, true, 0.85f);
 
-        foreach ((string arm, string forearm) in (ReadOnlySpan<(string, string)>)[(RiderBones.RightArm, RiderBones.RightForearm), (RiderBones.LeftArm, RiderBones.LeftForearm)])
+        foreach ((string arm, string forearm) in (ReadOnlySpan<(string, string)>)[(RiderBones.RightArm, RiderBones.RightForearm),
+            (RiderBones.LeftArm, RiderBones.LeftForearm)])
         {
             (Vector3 shoulder, Vector3 elbow) = (Rest(arm), Rest(forearm));
             Vector3 wrist = elbow + RiderSkeleton.Hand * 0.85f;
@@ -67,7 +79,8 @@ internal static class RiderMeshes
         Shaper hips = On(shape, RiderBones.Hips);
         hips.Decal = sideView;
         hips.Ball(Rest(RiderBones.Hips) + new Vector3(-0.02f, 0.01f, 0), new(0.135f, 0.125f, 0.175f), Cloth, 12);
-        foreach ((string leg, string shin, float side) in Sides.ToArray().Select(entry => (Thigh(entry.Shin), entry.Shin, entry.Side)))
+        foreach ((string leg, string shin, float side) in Sides.ToArray().Select(entry => (Thigh(entry.Shin), entry.Shin,
+            entry.Side)))
         {
             (Vector3 hip, Vector3 knee) = (Rest(leg), Rest(shin));
             Shaper thigh = On(shape, leg);
@@ -87,7 +100,7 @@ internal static class RiderMeshes
 
     private static Vector3 HeadCentre => Rest(RiderBones.Head) + new Vector3(0.03f, 0.13f, 0);
 
-    private static string Thigh(string shin) => shin == RiderBones.RightShin ? RiderBones.RightLeg : RiderBones.LeftLeg;
+    private static string Thigh(string shin) => shin == RiderBones.RightShin ? RiderBones.RightThigh : RiderBones.LeftThigh;
 
     private static Vector3 Rest(string bone) => RiderSkeleton.RestPlace(bone);
 
@@ -116,15 +129,17 @@ internal static class RiderMeshes
         Vector3 calf = Vector3.Lerp(knee, ankle, 0.36f);
         var white = Coat.Shiny(0xf7f4ee, 0.4f);
         var black = Coat.Matt(0x23222b);
-        shape.Sweep([new(calf, 0.078f, 0.072f), new(Vector3.Lerp(calf, ankle, 0.5f), 0.073f, 0.068f), new(ankle, 0.06f, 0.056f)], white, 10);
+        shape.Sweep([new(calf, 0.078f, 0.072f), new(Vector3.Lerp(calf, ankle, 0.5f), 0.073f, 0.068f), new(ankle, 0.06f, 0.056f)],
+            white, 10);
         foreach (float at in (ReadOnlySpan<float>)[0.15f, 0.5f, 0.8f])
         {
             shape.Rod(Vector3.Lerp(calf, ankle, at), Vector3.Lerp(calf, ankle, at + 0.08f), 0.08f - at * 0.018f, black, 10);
         }
 
         Vector2 heel = ankle.XY;
-        shape.Plate(ankle.Z, 0.055f, white, heel + new Vector2(-0.08f, -0.07f), heel + new Vector2(0.2f, -0.07f), heel + new Vector2(0.19f, -0.02f),
-            heel + new Vector2(0.07f, 0.03f), heel + new Vector2(0.04f, 0.07f), heel + new Vector2(-0.07f, 0.07f));
+        Vector2[] sole = [new(-0.08f, -0.07f), new(0.2f, -0.07f), new(0.19f, -0.02f), new(0.07f, 0.03f), new(0.04f, 0.07f),
+            new(-0.07f, 0.07f)];
+        shape.Plate(ankle.Z, 0.055f, white, [.. sole.Select(corner => heel + corner)]);
         shape.Box(new Vector3(heel.X + 0.05f, heel.Y - 0.085f, ankle.Z), new(0.3f, 0.03f, 0.115f), black, 0.008f);
     }
 }

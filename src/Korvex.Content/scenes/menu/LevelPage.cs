@@ -20,7 +20,7 @@ internal static class LevelPage
         SceneObject emblem = Ui.Image(root, "WorldEmblem", Art.CanyonEmblem, new Vector2(1180, 630), new Vector2(110, 110));
         Ui.Image(root, "RowStrip", MenuArt.Plain, new Vector2(640, 390), new Vector2(1280, 300), Colour.Hex(0x05081a, 0.45f));
         Ui.Text(root, "DragHint", "Drag the row to choose a level", new Vector2(640, 215), new Vector2(600, 30), TextStyles.Small);
-        Button play = Pages.Wide(root, "Play", "RIDE", new Vector2(640, 120), () => { }, Art.PlayIcon);
+        Button play = Pages.Wide(root, "Play", "RIDE", Art.PlayIcon, new Vector2(640, 120), true, () => { });
         play.IsDefault = true;
         Button back = Pages.Back(root, "Back", new Vector2(60, 660), () => { });
 

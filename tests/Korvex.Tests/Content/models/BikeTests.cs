@@ -10,7 +10,8 @@ public sealed class BikeTests
     {
         SceneObject bike = Bike.Numbered(number).Make();
 
-        foreach ((string wheel, Vector2 axle) in new[] { (BikeParts.FrontWheel, Bike.FrontAxle), (BikeParts.RearWheel, Bike.RearAxle) })
+        (string Part, Vector2 Axle)[] wheels = [(BikeParts.FrontWheel, Bike.FrontAxle), (BikeParts.RearWheel, Bike.RearAxle)];
+        foreach ((string wheel, Vector2 axle) in wheels)
         {
             SceneObject part = bike.Part(wheel);
             Assert.Equal(axle.AtDepth(0), part.LocalPosition);
@@ -36,7 +37,8 @@ public sealed class BikeTests
         {
             Mesh mesh = renderer.Mesh!;
             Assert.Equal(0, mesh.Indices.Length % 3);
-            Assert.All(mesh.Vertices, vertex => Assert.True(float.IsFinite(vertex.Position.X + vertex.Position.Y + vertex.Position.Z) && MathF.Abs(vertex.Normal.Length() - 1) < 1e-3f));
+            Assert.All(mesh.Vertices, vertex => Assert.True(float.IsFinite(vertex.Position.Length())));
+            Assert.All(mesh.Vertices, vertex => Assert.Equal(1, vertex.Normal.Length(), 3));
             Assert.Equal(0, InsideOut(mesh));
         }
 
@@ -55,8 +57,10 @@ public sealed class BikeTests
         {
             for (int other = one + 1; other < Bike.Count; other++)
             {
-                int differing = silhouettes[one].Count + silhouettes[other].Count - 2 * silhouettes[one].Intersect(silhouettes[other]).Count();
-                Assert.True(differing >= 12, $"bikes {one + 1} and {other + 1} differ in only {differing} cells of their side view");
+                int differing = silhouettes[one].Count + silhouettes[other].Count;
+                differing -= 2 * silhouettes[one].Intersect(silhouettes[other]).Count();
+                Assert.True(differing >= 12,
+                    $"bikes {one + 1} and {other + 1} differ in only {differing} cells of their side view");
             }
         }
     }
@@ -67,7 +71,8 @@ public sealed class BikeTests
         int wrong = 0;
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
-            (Vertex a, Vertex b, Vertex c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            (Vertex a, Vertex b, Vertex c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]],
+                mesh.Vertices[mesh.Indices[i + 2]]);
             Vector3 facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             if (Vector3.Dot(facing, a.Normal + b.Normal + c.Normal) < 0) wrong++;
         }
@@ -80,7 +85,8 @@ public sealed class BikeTests
     {
         const float cell = 0.04f;
         Mesh frame = Bike.Numbered(number).Make().Part(BikeParts.Frame).Need<MeshRenderer>().Mesh!;
-        return [.. frame.Vertices.Select(vertex => ((int)MathF.Floor(vertex.Position.X / cell), (int)MathF.Floor(vertex.Position.Y / cell)))];
+        return [.. frame.Vertices.Select(vertex => ((int)MathF.Floor(vertex.Position.X / cell),
+            (int)MathF.Floor(vertex.Position.Y / cell)))];
     }
 
     [Fact]
@@ -93,8 +99,10 @@ public sealed class BikeTests
 
             Assert.Equal(fit.RightGrip, bike.Part(BikeParts.RightGrip).LocalPosition);
             Assert.Equal(fit.LeftPeg, bike.Part(BikeParts.LeftPeg).LocalPosition);
-            Assert.True(fit.RightGrip.Z < 0 && fit.LeftGrip.Z == -fit.RightGrip.Z && fit.RightPeg.Z < 0, $"bike {number} is not square");
-            Assert.True(fit.RightGrip.Y > fit.Seat.Y && fit.RightPeg.Y < fit.Seat.Y && fit.RightGrip.X > fit.Seat.X, $"bike {number} seats its rider oddly");
+            Assert.True(fit.RightGrip.Z < 0 && fit.LeftGrip.Z == -fit.RightGrip.Z && fit.RightPeg.Z < 0,
+                $"bike {number} is not square");
+            Assert.True(fit.RightGrip.Y > fit.Seat.Y && fit.RightPeg.Y < fit.Seat.Y && fit.RightGrip.X > fit.Seat.X,
+                $"bike {number} seats its rider oddly");
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class GarmentTests
         foreach (Garment garment in Enum.GetValues<Garment>())
         {
             Mesh mesh = rider.Part(Garments.ObjectName(garment)).Need<SkinnedMeshRenderer>().Mesh!;
-            int covered = mesh.Vertices.Count(vertex => vertex.Decal == 255 && vertex.Uv.X is >= 0 and <= 1 && vertex.Uv.Y is >= 0 and <= 1);
+            int covered = mesh.Vertices.Count(vertex => vertex.Decal == 255 && OnSheet(vertex.Uv));
             // The goggles keep their own black and glass.
             Assert.True(covered > mesh.Vertices.Length * 0.75f, $"{garment}: {covered} of {mesh.Vertices.Length}");
             Assert.Equal(0, BikeTests.InsideOut(mesh));
@@ -54,11 +54,19 @@ public sealed class GarmentTests
     {
         foreach (Livery livery in Livery.All)
         {
-            string svg = Bike.Numbered(livery.Number).Make().Part(BikeParts.Frame).Need<MeshRenderer>().SharedMaterials[0].Picture is VectorPicture picture ? picture.ReadSvg() : "";
+            string svg = DecalsOf(Bike.Numbered(livery.Number));
             XDocument.Parse(svg);
             Assert.Contains($">{livery.RaceNumber}<", svg, StringComparison.Ordinal);
         }
 
-        Assert.Contains("fill=\"#f7f4ee\">73<", Bike.Supermoto.Make().Part(BikeParts.Frame).Need<MeshRenderer>().SharedMaterials[0].Picture is VectorPicture dark ? dark.ReadSvg() : "", StringComparison.Ordinal);
+        // The supermoto's plate is near black, so its figures are light.
+        Assert.Contains("fill=\"#f7f4ee\">73<", DecalsOf(Bike.Supermoto), StringComparison.Ordinal);
     }
+
+    private static bool OnSheet(Vector2 place) => place == Vector2.Clamp(place, Vector2.Zero, Vector2.One);
+
+    private static string DecalsOf(Template bike) =>
+        bike.Make().Part(BikeParts.Frame).Need<MeshRenderer>().SharedMaterials[0].Picture is VectorPicture sheet
+            ? sheet.ReadSvg()
+            : "";
 }

@@ -32,7 +32,8 @@ internal sealed class RiddenBike : IDisposable
     public IEnumerable<(string Limb, float Miss)> Misses()
     {
         foreach ((string bone, string target) in new[] {(RiderBones.RightForearm, BikeParts.RightGrip),
-            (RiderBones.LeftForearm, BikeParts.LeftGrip), (RiderBones.RightShin, BikeParts.RightPeg), (RiderBones.LeftShin, BikeParts.LeftPeg) })
+            (RiderBones.LeftForearm,
+                BikeParts.LeftGrip), (RiderBones.RightShin, BikeParts.RightPeg), (RiderBones.LeftShin, BikeParts.LeftPeg) })
         {
             Vector3 tip = RiderObject.Part(bone).Need<LimbReach>().TipPosition;
             yield return (bone, Vector3.Distance(tip, BikeObject.Part(target).Position));

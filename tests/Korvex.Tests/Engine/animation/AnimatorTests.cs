@@ -45,6 +45,19 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_limb_folded_against_its_target_straightens_its_lean_bone_back()
+    {
+        using var stage = new Skeleton();
+        stage.Reach.Lean = stage.Back;
+        stage.Target.Position = new(0.2f, 1.35f, 0);
+        stage.Tick();
+
+        Assert.InRange(Vector3.Distance(stage.Reach.TipPosition, stage.Target.Position), 0, 1e-3f);
+        Assert.InRange(Rotations.AnglesOf(stage.Back.LocalRotation).Z, 5, 40);
+        Assert.InRange(Vector3.Distance(stage.Arm.Position, stage.Target.Position), stage.Reach.Span * 0.549f, stage.Reach.Span * 0.6f);
+    }
+
+    [Fact]
     public void A_new_state_fades_in_with_the_hand_kept_on_its_target()
     {
         using var stage = new Skeleton();
@@ -100,7 +113,8 @@ public sealed class AnimatorTests
 
         public Skeleton()
         {
-            runtime = new Runtime(new GameData("Skeleton", [new("Stage", Build)], new ResourceCatalogue(), []), new RuntimeSetup());
+            runtime = new Runtime(new GameData("Skeleton", [new("Stage", Build)], new ResourceCatalogue(), []),
+                new RuntimeSetup());
             runtime.Open("Stage");
         }
 
@@ -128,7 +142,14 @@ public sealed class AnimatorTests
             SceneObject arm = back.AddChild("Arm", new(0, 0.3f, 0));
             SceneObject forearm = arm.AddChild("Forearm", new(0.3f, 0, 0));
             Target = scene.Add("Ball");
-            var reach = body.Add(new LimbReach { Upper = arm, Lower = forearm, Tip = new(0.3f, 0, 0), Target = Target, Bend = -Vector3.UnitY });
+            var reach = body.Add(new LimbReach
+            {
+                Upper = arm,
+                Lower = forearm,
+                Tip = new(0.3f, 0, 0),
+                Target = Target,
+                Bend = -Vector3.UnitY,
+            });
             Animator = body.Add(new Animator
             {
                 Bones = [hips, back, arm, forearm],
