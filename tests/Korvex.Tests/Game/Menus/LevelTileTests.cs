@@ -57,6 +57,24 @@ public sealed class LevelTileTests
     }
 
     [Fact]
+    public void The_arrow_keys_step_the_row_a_tile_at_a_time_and_stop_at_its_ends()
+    {
+        using GameRun run = OpenLevels(world: 1, unlocked: 3);
+        run.Wait(seconds: 1);
+        Assert.Equal(3, LevelSelection_Korvex.SelectedLevel);
+
+        run.Press(Key.Right);
+        run.Wait(seconds: 1);
+        Assert.Equal(4, LevelSelection_Korvex.SelectedLevel);
+        Assert.False(Widgets.Find<Button>("Play")!.Interactable);
+
+        for (int i = 0; i < 5; i++) run.Press(Key.Left);
+        run.Wait(seconds: 1);
+        Assert.Equal(1, LevelSelection_Korvex.SelectedLevel);
+        Assert.Equal(0, SliderControllerNew.Mee!.Slider!.LocalPosition.X, precision: 3);
+    }
+
+    [Fact]
     public void A_row_flung_past_the_last_level_is_pulled_back_to_it()
     {
         using GameRun run = OpenLevels(world: 1, unlocked: 15);
