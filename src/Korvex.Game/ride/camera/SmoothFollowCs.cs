@@ -30,12 +30,6 @@ public sealed class SmoothFollowCs : Component
     public bool Islongview2;
     public bool Islongview3;
 
-    /// <summary>
-    /// Whether a campaign bike has let the camera go after its crash (its ride state 2). The campaign bike answers it;
-    /// in a scene without one the camera always follows.
-    /// </summary>
-    public static Func<bool> IsReleased { get; set; } = static () => false;
-
     protected override void OnCreated() => mee = this;
 
     protected override void OnStart()
@@ -51,7 +45,9 @@ public sealed class SmoothFollowCs : Component
     protected override void OnLateFrame()
     {
         float dt = GameTime.Delta;
-        if (player.Alive is { } target && !IsReleased()) Follow(target, dt);
+        // A campaign bike lets the camera go after its crash; in the scenes of the other bikes it always follows.
+        bool released = RBike.obj.Alive is { holded: 2 };
+        if (player.Alive is { } target && !released) Follow(target, dt);
         ChangeView(dt);
     }
 
