@@ -88,6 +88,20 @@ public sealed class RideTests
     }
 
     [Fact]
+    public void A_booster_trigger_under_the_front_wheel_pushes_the_bike()
+    {
+        using var ride = new RideStage(scene =>
+        {
+            SceneObject booster = scene.Add("Booster", new(BikeRig2D.WheelBase / 2, 0.4f, 0));
+            booster.Tag = Tags.Booster;
+            booster.Add(new BoxCollider2D { Size = new(1, 1), IsTrigger = true });
+            booster.Add(new Checkcamtrigger());
+        });
+        ride.Wait(1);
+        Assert.InRange(ride.Frame.Velocity.X, 5, 10);
+    }
+
+    [Fact]
     public void The_bounce_push_throws_the_bike_up_and_leaves_time_running()
     {
         using var ride = new RideStage(scene => scene.Add("Pad"));
@@ -114,6 +128,8 @@ public sealed class RideTests
         ride.Wait(1.5f);
 
         SceneObject front = ride.Part(BikeNames.FrontWheel);
+        Assert.Same(ride.Bike.BikeParent, front.Parent!.Parent!.Parent);
+        Assert.Same(ride.Bike.Owner.Parent, front.Parent);
         Assert.True(Vector2.Distance(front.Position.XY, ride.Bike.FSuspension!.Position.XY) < 0.01f, "the fork stands on the axle");
         Assert.Equal(front.Rotation, ride.Part(BikeParts.FrontWheel).Rotation);
         Assert.NotEqual(Quaternion.Identity, front.Rotation);
