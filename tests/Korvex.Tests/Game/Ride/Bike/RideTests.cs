@@ -69,6 +69,13 @@ public sealed class RideTests
 
         Animator rider = ride.Part(CampaignBike.RiderName).Need<Animator>();
         Assert.Equal((int)pose, rider.GetInteger(CharController.PoseParameter));
+
+        // Halfway through the blend and after it, hands stay on the grips and feet on the pegs.
+        foreach (int ticks in (ReadOnlySpan<int>)[4, 20])
+        {
+            ride.Tick(ticks);
+            Assert.All(rider.Limbs, limb => Assert.True(Vector3.Distance(limb.TipPosition, limb.Target!.Position) < 0.03f, $"{limb.Name} is off its mark"));
+        }
     }
 
     [Fact]
