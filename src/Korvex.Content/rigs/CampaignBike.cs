@@ -34,7 +34,6 @@ public static class CampaignBike
         SceneObject rig = carried.AddChild(BikeRig2D.Build(at));
         SceneObject frame = rig.Part(BikeRig2D.FrameName);
         Body2D front = rig.Part(BikeNames.FrontWheel).Need<Body2D>();
-        front.Owner.Add(new BoosterRelay());
         Body2D rear = rig.Part(BikeNames.RearWheel).Need<Body2D>();
 
         SceneObject model = Bike.Numbered(number).Make();
