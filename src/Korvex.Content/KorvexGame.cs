@@ -9,6 +9,10 @@ public static class KorvexGame
     private static SceneDefinition[] ListScenes() =>
     [
         BootScene.Definition,
+        MenuSampleScene.Definition,
+        LevelSelectionSampleScene.Definition,
+        UpgradeSampleScene.Definition,
+        InGameSampleScene.Definition,
     ];
 
     private static ResourceCatalogue ListResources()
