@@ -13,6 +13,7 @@ public static class KorvexGame
         LevelSelectionSampleScene.Definition,
         UpgradeSampleScene.Definition,
         InGameSampleScene.Definition,
+        BikeTestingScene.Definition,
     ];
 
     private static ResourceCatalogue ListResources()
