@@ -82,9 +82,11 @@ public sealed class WheelCollider3D : Component
         Vector3 across = Vector3.Cross(ground.Normal, along);
         float rolling = Vector3.Dot(slide, along);
 
-        float drive = MotorTorque / Radius - MathF.Sign(rolling) * MathF.Min(BrakeTorque / Radius, MathF.Abs(rolling) * body.Mass / seconds);
+        // The brake and the grip at most stop the share of the body that this wheel carries, within one step.
+        float stopping = load / MathF.Max(Physics3D.Gravity.Length(), 1e-3f) / seconds;
+        float drive = MotorTorque / Radius - MathF.Sign(rolling) * MathF.Min(BrakeTorque / Radius, MathF.Abs(rolling) * stopping);
         drive = Math.Clamp(drive, -ForwardStiffness * load, ForwardStiffness * load);
-        float sideways = Math.Clamp(-Vector3.Dot(slide, across) * body.Mass / seconds, -SidewaysStiffness * load, SidewaysStiffness * load);
+        float sideways = Math.Clamp(-Vector3.Dot(slide, across) * stopping, -SidewaysStiffness * load, SidewaysStiffness * load);
 
         body.AddForceAt(ground.Normal * load + along * drive + across * sideways, contact);
         Rpm = rolling / Radius * RpmPerTurnRate;

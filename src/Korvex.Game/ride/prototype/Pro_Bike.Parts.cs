@@ -22,6 +22,9 @@ public sealed partial class Pro_Bike
         Owner.Position += Vector3.UnitY * ResetLift;
         Owner.Rotation = Rotations.Euler(0, Owner.LocalAngles.Y, 0);
         (thisRigidBody.Velocity, thisRigidBody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+
+        // Our rider's mass is a body of its own on the seat, so it stops with the bike.
+        CharBody?.Velocity = Vector3.Zero;
         CoM?.LocalPosition = new Vector3(0, normalCoM, 0);
         foreach (WheelCollider3D wheel in (ReadOnlySpan<WheelCollider3D>)[coll_frontWheel, coll_rearWheel])
         {
