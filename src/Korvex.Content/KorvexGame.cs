@@ -9,6 +9,7 @@ public static class KorvexGame
     private static SceneDefinition[] ListScenes() =>
     [
         BootScene.Definition,
+        MenuScene.Definition,
         MenuSampleScene.Definition,
         LevelSelectionSampleScene.Definition,
         UpgradeSampleScene.Definition,
