@@ -15,6 +15,7 @@ public static class KorvexGame
         UpgradeSampleScene.Definition,
         InGameSampleScene.Definition,
         BikeTestingScene.Definition,
+        CarouselsScene.Definition,
     ];
 
     private static ResourceCatalogue ListResources()
@@ -22,6 +23,7 @@ public static class KorvexGame
         var resources = new ResourceCatalogue();
         Art.AddTo(resources);
         RideControls.AddTo(resources);
+        CarouselsScene.AddTo(resources);
         return resources;
     }
 }

@@ -1,6 +1,6 @@
 namespace Korvex.Game;
 
-/// <summary>Slides its object between x 0 and x −20 with horizontal swipes.</summary>
+/// <summary>Slides its object between local x 0 and −20 with horizontal swipes, so that its parent says where it stands.</summary>
 public sealed class swipeDetection : Component
 {
     private const float Leftmost = -20;
@@ -20,10 +20,10 @@ public sealed class swipeDetection : Component
         if (Input.MouseDown(Input.PrimaryButton)) firstPressPos = Input.PointerPosition;
         if (Input.MouseUp(Input.PrimaryButton)) Swiped();
 
-        Vector3 at = Owner.Position;
-        if (at.X > 0) Owner.Position = at with { X = 0 };
-        else if (at.X < Leftmost) Owner.Position = at with { X = Leftmost };
-        else Owner.Position = Maths.Lerp(at, at with { X = val }, GameTime.Delta * speed);
+        Vector3 at = Owner.LocalPosition;
+        if (at.X > 0) Owner.LocalPosition = at with { X = 0 };
+        else if (at.X < Leftmost) Owner.LocalPosition = at with { X = Leftmost };
+        else Owner.LocalPosition = Maths.Lerp(at, at with { X = val }, GameTime.Delta * speed);
     }
 
     private void Swiped()
@@ -32,7 +32,7 @@ public sealed class swipeDetection : Component
         currentSwipe = (secondPressPos - firstPressPos).Unit;
         if (currentSwipe.Y is <= -Band or >= Band) return;
 
-        if (currentSwipe.X < 0) val = Owner.Position.X - change;
-        else if (currentSwipe.X > 0) val = Owner.Position.X + change;
+        if (currentSwipe.X < 0) val = Owner.LocalPosition.X - change;
+        else if (currentSwipe.X > 0) val = Owner.LocalPosition.X + change;
     }
 }
