@@ -2,7 +2,8 @@ namespace Korvex.Game;
 
 /// <summary>
 /// The widgets that a carousel shows its pages with: for each page an image, a list button and a dot, all hidden until a
-/// pass places them. Rectangles come in GUI pixels from the top left, relative to the carousel's matrix.
+/// pass places them, each named after its carousel. Rectangles come in GUI pixels from the top left, relative to the
+/// carousel's matrix.
 /// </summary>
 public sealed class CarouselSlots
 {
@@ -15,11 +16,11 @@ public sealed class CarouselSlots
         for (int i = 0; i < pictures.Count; i++)
         {
             int index = i;
-            pages.Add(owner.AddChild("Page" + i).Add(new Image { Picture = pictures[i], Pivot = Vector2.Zero }));
-            var button = owner.AddChild("Button" + i).Add(new Button { Picture = pictures[i], Pivot = Vector2.Zero });
+            pages.Add(owner.AddChild(owner.Name + "Page" + i).Add(new Image { Picture = pictures[i], Pivot = Vector2.Zero }));
+            var button = owner.AddChild(owner.Name + "Button" + i).Add(new Button { Picture = pictures[i], Pivot = Vector2.Zero });
             button.Clicked.Add(() => pressed(index));
             buttons.Add(button);
-            dots.Add(owner.AddChild("Dot" + i).Add(new Image { Pivot = Vector2.Zero }));
+            dots.Add(owner.AddChild(owner.Name + "Dot" + i).Add(new Image { Pivot = Vector2.Zero }));
         }
 
         HideAll();
