@@ -10,6 +10,7 @@ public static class KorvexGame
     [
         BootScene.Definition,
         MenuScene.Definition,
+        RideScene.Definition,
         MenuSampleScene.Definition,
         LevelSelectionSampleScene.Definition,
         UpgradeSampleScene.Definition,

@@ -175,7 +175,7 @@ public sealed class UpgradePage_Korvex : Component
 
     private static void StartLevel()
     {
-        // LevelsManager.levelToLoad = LevelSelection_Korvex.SelectedLevel - 1; -- waits for LevelsManager to reach main.
+        LevelsManager.levelToLoad = LevelSelection_Korvex.SelectedLevel - 1;
         loading.LoadTheLevel(SceneNames.Ride);
     }
 }

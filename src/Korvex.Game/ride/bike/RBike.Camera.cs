@@ -3,8 +3,6 @@ namespace Korvex.Game;
 // What the bike tells the chase camera: whom to follow, and when to pull the wide views in.
 public sealed partial class RBike
 {
-    private static bool IsReleasedFromCamera() => obj.Alive is { holded: 2 };
-
     /// <summary>The chase camera follows the rider's hips from now on.</summary>
     public static void CameraFollowsRider()
     {
@@ -13,7 +11,6 @@ public sealed partial class RBike
 
     private void FollowWithCamera()
     {
-        SmoothFollowCs.IsReleased = IsReleasedFromCamera;
         if (SmoothFollowCs.mee.Alive is not { } camera) return;
 
         camera.player = Owner;

@@ -25,12 +25,13 @@ public sealed class CrashTests
 
         Assert.True(ride.WaitUntil(() => ride.FailNotices > 0, seconds: 3));
         Assert.Equal(2, GameTime.Now - crashedAt, 1);
-        Assert.False(SmoothFollowCs.IsReleased());
+        Assert.Equal(1, ride.Bike.holded);
         Assert.True(ride.WaitUntil(() => ride.Bike.holded == 2, seconds: 1));
-        Assert.True(SmoothFollowCs.IsReleased());
+        Vector3 released = ride.Camera.Owner.Position;
 
         ride.Wait(4);
         Assert.Equal(1, ride.FailNotices);
+        Assert.Equal(released, ride.Camera.Owner.Position);
     }
 
     [Fact]
