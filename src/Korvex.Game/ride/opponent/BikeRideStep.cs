@@ -18,6 +18,11 @@ public sealed class BikeRideStep(SceneObject frame, Body2D body, Body2D front, B
     private const float AirWheelTorque = -100;
     private const float GroundReach = 0.01f;
     private const int ThrottleLean = 200;
+    private const int BoosterSteps = 200;
+    private const int BounceSteps = 100;
+    private const float PushWait = 0.01f;
+    private const float BounceLift = 12000;
+    private const float BounceDrive = 2000;
 
     private static readonly Vector3 ThrottleLift = new(0, 400, 0);
     private static readonly Vector3 CoastPush = new(10, 50, 0);
@@ -64,6 +69,38 @@ public sealed class BikeRideStep(SceneObject frame, Body2D body, Body2D front, B
     {
         float speed = body.Velocity.X;
         if (speed >= SlowestDrive && speed <= FastestDrive) body.AddForce(vertical * force * Direction);
+    }
+
+    /// <summary>The booster's push along the bike while the rear wheel is down; <paramref name="boosting"/> hears when it pushes and ends.</summary>
+    public IEnumerable<Wait> Boost(Func<float> force, Action<bool> boosting)
+    {
+        for (int step = 0; step < BoosterSteps; step++)
+        {
+            if (RearGround.Hit)
+            {
+                body.AddForce(Direction * force());
+                boosting(true);
+            }
+
+            yield return Wait.For(PushWait);
+        }
+
+        boosting(false);
+    }
+
+    /// <summary>The bounce pad's push up out of the bike's floor and along it, while the rear wheel is down.</summary>
+    public IEnumerable<Wait> Bounce()
+    {
+        for (int step = 0; step < BounceSteps; step++)
+        {
+            if (RearGround.Hit)
+            {
+                body.AddForce(body.ToWorldVector(Vector2.UnitY) * BounceLift);
+                body.AddForce(Direction * BounceDrive);
+            }
+
+            yield return Wait.For(PushWait);
+        }
     }
 
     public static void ShortenView()
