@@ -56,6 +56,7 @@ public static class RideScene
     private static void AddNotice(SceneObject camera)
     {
         SceneObject notice = camera.AddChild("CoinNotice", new Vector3(0, 6, NoticeDepth));
+        notice.Opacity = 0;
         notice.Add(new TextRenderer
         {
             Text = "+1000",

@@ -99,7 +99,8 @@ public sealed partial class RBike : Component
         if (ride is null) return;
 
         ReadTouches();
-        ride.Run(_horizontal, _vertical, movingforce, Hipp.Alive?.Get<Body3D>());
+        // Once the rider has let go the posture forces would throw the ragdoll about, so they hold the seated rider only.
+        ride.Run(_horizontal, _vertical, movingforce, holded == 0 ? Hipp.Alive?.Get<Body3D>() : null);
         (rayHit_front, rayHit_back, BikeDirection, angvel) = (ride.FrontGround, ride.RearGround, ride.Direction, ride.AngularRate);
         if (ride.PosturePull != 0) aa = ride.PosturePull;
         ride.CapSpeed();
