@@ -40,6 +40,24 @@ public sealed class ProBikeRideTests
     }
 
     [Fact]
+    public void The_engine_idles_after_its_start_and_its_two_notes_follow_the_revolutions()
+    {
+        using var ride = new ProRide();
+        var sound = ride.Bike.Get<BikeSound>()!;
+        AudioSource engine = ride.Bike.Get<AudioSource>()!;
+        Assert.Same(GameSounds.Engine, engine.Clip);
+        Assert.True(engine.IsPlaying && sound.highRPMAudio!.IsPlaying);
+
+        Devices.KeyChanged(Key.Up, true);
+        ride.Run.Wait(1.5f);
+        float share = MathF.Abs(ride.Drive.EngineRPM / ride.Drive.MaxEngineRPM);
+        Assert.InRange(share, 0.3f, 1);
+        Assert.Equal((share + 1, 1 - share), (engine.Pitch, engine.Volume));
+        Assert.Equal((share, share), (sound.highRPMAudio.Pitch, sound.highRPMAudio.Volume));
+        Assert.Equal(ride.Drive.CurrentGear, sound.lastGear);
+    }
+
+    [Fact]
     public void R_puts_the_bike_back_upright_and_still_and_restarts_its_engine()
     {
         using var ride = new ProRide();
