@@ -11,6 +11,12 @@ public static class KorvexGame
         BootScene.Definition,
         MenuScene.Definition,
         RideScene.Definition,
+        MenuSampleScene.Definition,
+        LevelSelectionSampleScene.Definition,
+        UpgradeSampleScene.Definition,
+        InGameSampleScene.Definition,
+        BikeTestingScene.Definition,
+        CarouselsScene.Definition,
     ];
 
     private static ResourceCatalogue ListResources()
@@ -18,6 +24,7 @@ public static class KorvexGame
         var resources = new ResourceCatalogue();
         Art.AddTo(resources);
         RideControls.AddTo(resources);
+        CarouselsScene.AddTo(resources);
         return resources;
     }
 }
