@@ -9,9 +9,7 @@ public sealed class Animator : Component
     private const float DefaultFade = 0.2f;
 
     private readonly Dictionary<string, int> integers = [];
-    private Quaternion[] restTurns = [];
     private Quaternion[] fadeFrom = [];
-    private Vector3 restRootPlace;
     private Vector3 fadeFromRoot;
     private float fadeLeft;
 
@@ -24,6 +22,15 @@ public sealed class Animator : Component
     public string ChoosingParameter = "";
 
     public float FadeSeconds = DefaultFade;
+
+    /// <summary>
+    /// The bones' own turns before any pose, taken when the animator first poses them. A copy of a posed skeleton
+    /// carries them over, so that it is not mistaken for a new rest.
+    /// </summary>
+    public Quaternion[] RestTurns = [];
+
+    /// <summary>The root bone's place before any pose's offset, taken with the rest turns.</summary>
+    public Vector3 RestRootPlace;
 
     /// <summary>Leaned into and then solved, in order, after each pose.</summary>
     public LimbReach[] Limbs = [];
@@ -77,10 +84,10 @@ public sealed class Animator : Component
 
     private void EnsureRest()
     {
-        if (restTurns.Length == Bones.Length) return;
+        if (RestTurns.Length == Bones.Length) return;
 
-        restTurns = [.. Bones.Select(bone => bone.LocalRotation)];
-        restRootPlace = Bones is [var root, ..] ? root.LocalPosition : default;
+        RestTurns = [.. Bones.Select(bone => bone.LocalRotation)];
+        RestRootPlace = Bones is [var root, ..] ? root.LocalPosition : default;
     }
 
     private void Apply()
@@ -91,13 +98,13 @@ public sealed class Animator : Component
         bool fading = fadeLeft > 0;
         for (int i = 0; i < Bones.Length; i++)
         {
-            Quaternion goal = pose.Turns.TryGetValue(Bones[i].Name, out Quaternion turn) ? turn : restTurns[i];
+            Quaternion goal = pose.Turns.TryGetValue(Bones[i].Name, out Quaternion turn) ? turn : RestTurns[i];
             Bones[i].LocalRotation = fading ? Maths.Slerp(fadeFrom[i], goal, fraction) : goal;
         }
 
         if (Bones is [var root, ..])
         {
-            Vector3 goal = restRootPlace + pose.RootOffset;
+            Vector3 goal = RestRootPlace + pose.RootOffset;
             root.LocalPosition = fading ? Maths.Lerp(fadeFromRoot, goal, fraction) : goal;
         }
 

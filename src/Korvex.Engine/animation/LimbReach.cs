@@ -9,6 +9,11 @@ public sealed class LimbReach : Component
     private const float LeanSlack = 0.995f;
     private const int LeanSteps = 16;
 
+    /// <summary>Closer than this share of its span, a limb is folded up and its lean bone straightens.</summary>
+    private const float Cramped = 0.55f;
+
+    private const float MostStraightening = 40;
+
     public SceneObject? Upper;
     public SceneObject? Lower;
 
@@ -20,7 +25,7 @@ public sealed class LimbReach : Component
     /// <summary>Which way the elbow or knee points, in the space of the upper bone's parent.</summary>
     public Vector3 Bend = Vector3.UnitX;
 
-    /// <summary>A bone above the limb, such as the chest, that bows towards the target when the limb falls short of it.</summary>
+    /// <summary>A bone above the limb, such as the chest, that bows to give the limb a comfortable reach.</summary>
     public SceneObject? Lean;
 
     /// <summary>Where the tip stands now, in world space.</summary>
@@ -31,23 +36,37 @@ public sealed class LimbReach : Component
         ? 0
         : Vector3.Distance(Upper.Position, Lower.Position) + Vector3.Distance(Lower.Position, TipPosition);
 
-    /// <summary>Turns the lean bone just far enough for the target to come within the limb's reach.</summary>
+    /// <summary>
+    /// Turns the lean bone just far enough for the target to come within the limb's reach, or, when the limb is
+    /// folded up against it, straightens the bone back until the limb has room.
+    /// </summary>
     public void LeanIn()
     {
         if (Lean is null || Upper is null || Target is null) return;
 
         (Vector3 pivot, Vector3 root, Vector3 target) = (Lean.Position, Upper.Position, Target.Position);
         float span = Span * LeanSlack;
-        if (Vector3.Distance(root, target) <= span) return;
+        float distance = Vector3.Distance(root, target);
+        if (distance > span)
+        {
+            Bow(Between(root - pivot, target - pivot), moved => Vector3.Distance(moved, target) <= span);
+        }
+        else if (distance < Span * Cramped)
+        {
+            Vector3 towards = Vector3.Cross(root - pivot, target - pivot);
+            Bow(Rotations.About(towards, -MostStraightening), moved => Vector3.Distance(moved, target) >= Span * Cramped);
+        }
+    }
 
-        // Halve the turn until the root joint lies just within reach.
-        Quaternion full = Between(root - pivot, target - pivot);
+    /// <summary>Takes the least part of a turn of the lean bone after which its limb's root joint is placed well.</summary>
+    private void Bow(Quaternion full, Func<Vector3, bool> isPlacedWell)
+    {
+        (Vector3 pivot, Vector3 root) = (Lean!.Position, Upper!.Position);
         (float low, float high) = (0f, 1f);
         for (int step = 0; step < LeanSteps; step++)
         {
             float middle = (low + high) / 2;
-            Vector3 moved = pivot + (root - pivot).Turned(Maths.Slerp(Quaternion.Identity, full, middle));
-            if (Vector3.Distance(moved, target) <= span) high = middle;
+            if (isPlacedWell(pivot + (root - pivot).Turned(Maths.Slerp(Quaternion.Identity, full, middle)))) high = middle;
             else low = middle;
         }
 

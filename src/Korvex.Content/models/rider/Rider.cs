@@ -17,6 +17,12 @@ public static class Rider
 
     public static readonly Template Template = new(Name, Build);
 
+    /// <summary>
+    /// The two joints that a bone's body part runs between, in the bone's own space. A ragdoll body placed from the
+    /// bone's world pose onto this segment takes over where the animated bone stands.
+    /// </summary>
+    public static (Vector3 From, Vector3 To) Segment(string bone) => RiderSkeleton.Segment(bone);
+
     /// <summary>Seats a rider on a bike and bends its limbs onto that bike's grips and pegs at once.</summary>
     public static void SitOn(SceneObject rider, SceneObject bike)
     {
@@ -57,8 +63,8 @@ public static class Rider
                 // Elbows bow back, down and out; knees forward and a little out. A far bar pulls the chest over.
                 Limb(RiderBones.RightArm, RiderBones.RightForearm, RiderSkeleton.Hand, new(-0.6f, -0.5f, -0.6f), chest),
                 Limb(RiderBones.LeftArm, RiderBones.LeftForearm, RiderSkeleton.Hand, new(-0.6f, -0.5f, 0.6f), chest),
-                Limb(RiderBones.RightLeg, RiderBones.RightShin, RiderSkeleton.Foot, new(1, 0.2f, -0.25f)),
-                Limb(RiderBones.LeftLeg, RiderBones.LeftShin, RiderSkeleton.Foot, new(1, 0.2f, 0.25f)),
+                Limb(RiderBones.RightThigh, RiderBones.RightShin, RiderSkeleton.Foot, new(1, 0.2f, -0.25f)),
+                Limb(RiderBones.LeftThigh, RiderBones.LeftShin, RiderSkeleton.Foot, new(1, 0.2f, 0.25f)),
             ],
         });
 

@@ -100,7 +100,7 @@ internal static class RiderMeshes
 
     private static Vector3 HeadCentre => Rest(RiderBones.Head) + new Vector3(0.03f, 0.13f, 0);
 
-    private static string Thigh(string shin) => shin == RiderBones.RightShin ? RiderBones.RightLeg : RiderBones.LeftLeg;
+    private static string Thigh(string shin) => shin == RiderBones.RightShin ? RiderBones.RightThigh : RiderBones.LeftThigh;
 
     private static Vector3 Rest(string bone) => RiderSkeleton.RestPlace(bone);
 

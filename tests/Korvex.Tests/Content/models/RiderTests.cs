@@ -46,6 +46,24 @@ public sealed class RiderTests
     }
 
     [Fact]
+    public void A_copy_of_a_seated_and_leaning_rider_sits_as_the_original_does()
+    {
+        using var ride = new RiddenBike(8);
+        ride.Animator.SetInteger(Rider.PoseParameter, 3);
+        ride.Tick(20);
+        Vector3 hips = ride.RiderObject.Part(RiderBones.Hips).Position - ride.BikeObject.Position;
+
+        SceneObject copy = ride.BikeObject.Copy(new(10, 0, 0), Quaternion.Identity);
+        var copied = copy.Part(Rider.Name).Need<Animator>();
+        copied.SetInteger(Rider.PoseParameter, 3);
+        ride.Tick(20);
+
+        Assert.InRange(Vector3.Distance(hips, copied.Bone(RiderBones.Hips)!.Position - copy.Position), 0, 1e-4f);
+        Vector3 hand = copy.Part(RiderBones.RightForearm).Need<LimbReach>().TipPosition;
+        Assert.InRange(Vector3.Distance(hand, copy.Part(BikeParts.RightGrip).Position), 0, 0.01f);
+    }
+
+    [Fact]
     public void The_skeleton_carries_the_ragdolls_names_from_the_hips_down()
     {
         using var ride = new RiddenBike(1);
@@ -53,11 +71,48 @@ public sealed class RiderTests
 
         Assert.Equal(RiderBones.All, animator.Bones.Select(bone => bone.Name));
         Assert.Equal(BikeNames.Hips, RiderBones.Hips);
-        Assert.Equal(BikeNames.RightLeg, RiderBones.RightLeg);
+        Assert.Equal(BikeNames.RightLeg, RiderBones.RightShin);
         Assert.Same(ride.RiderObject, animator.Bones[0].Parent);
         Assert.All(animator.Bones, bone => Assert.Contains(bone, ride.RiderObject.Tree()));
         Assert.Equal(RiderBones.Chest, ride.RiderObject.Part(RiderBones.RightArm).Parent!.Name);
-        Assert.Equal(RiderBones.RightLeg, ride.RiderObject.Part(RiderBones.RightShin).Parent!.Name);
+        Assert.Equal(RiderBones.RightThigh, ride.RiderObject.Part(RiderBones.RightShin).Parent!.Name);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void The_bone_segments_join_end_to_end_in_every_pose(int bike)
+    {
+        (string Parent, string Child)[] joints =
+        [
+            (RiderBones.Hips, RiderBones.Chest), (RiderBones.Chest, RiderBones.Head),
+            (RiderBones.RightArm, RiderBones.RightForearm), (RiderBones.LeftArm, RiderBones.LeftForearm),
+            (RiderBones.RightThigh, RiderBones.RightShin), (RiderBones.LeftThigh, RiderBones.LeftShin),
+        ];
+        using var ride = new RiddenBike(bike);
+        foreach (int pose in (ReadOnlySpan<int>)[0, 1, 2, 3])
+        {
+            ride.Animator.SetInteger(Rider.PoseParameter, pose);
+            ride.Tick(6);
+            foreach ((string parent, string child) in joints)
+            {
+                Vector3 end = ride.Animator.Bone(parent)!.ToWorld(Rider.Segment(parent).To);
+                Vector3 start = ride.Animator.Bone(child)!.ToWorld(Rider.Segment(child).From);
+                Assert.True(Vector3.Distance(end, start) < 1e-4f, $"{parent} and {child} part in pose {pose}");
+            }
+
+            Vector3 hand = ride.Animator.Bone(RiderBones.RightForearm)!.ToWorld(Rider.Segment(RiderBones.RightForearm).To);
+            Assert.InRange(Vector3.Distance(hand, ride.BikeObject.Part(BikeParts.RightGrip).Position), 0, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void Every_bone_has_a_ragdoll_body_of_the_same_name()
+    {
+        using var ragdoll = new Korvex.Tests.Content.Rigs.RagdollRide(Vector3.Zero);
+
+        Assert.Equal(RiderBones.All.Order(), ragdoll.Rig.Bones.Select(body => body.Owner.Name).Order());
     }
 
     [Fact]

@@ -45,6 +45,19 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_limb_folded_against_its_target_straightens_its_lean_bone_back()
+    {
+        using var stage = new Skeleton();
+        stage.Reach.Lean = stage.Back;
+        stage.Target.Position = new(0.2f, 1.35f, 0);
+        stage.Tick();
+
+        Assert.InRange(Vector3.Distance(stage.Reach.TipPosition, stage.Target.Position), 0, 1e-3f);
+        Assert.InRange(Rotations.AnglesOf(stage.Back.LocalRotation).Z, 5, 40);
+        Assert.InRange(Vector3.Distance(stage.Arm.Position, stage.Target.Position), stage.Reach.Span * 0.549f, stage.Reach.Span * 0.6f);
+    }
+
+    [Fact]
     public void A_new_state_fades_in_with_the_hand_kept_on_its_target()
     {
         using var stage = new Skeleton();
