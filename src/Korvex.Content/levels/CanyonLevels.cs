@@ -25,20 +25,20 @@ public static class CanyonLevels
         .Flat(10).Coins(3)
         .Finish(), Landmarks.StoneArch);
 
-    /// <summary>Ease off: short islands and a sheer drop punish a rider who never lets go of the throttle.</summary>
+    /// <summary>Ease off: islands sized for a bike at twelve units a second throw a bike at full throttle into the river.</summary>
     public static readonly Template Brakes = LevelTemplate.Of("Canyon_2_Brakes", Look, track => track
         .Start()
         .Flat(20).Coins(3)
-        .Kicker(degrees: 15, length: 4).WaterGap(6).Landing(6)
-        .Flat(8).Coins(3)
-        .Kicker(degrees: 25, length: 4).WaterGap(6).Flat(8).Star(height: 0.9f).WaterGap(7).Flat(12)
-        .SavePoint()
-        .Flat(10).Step(-3).Flat(6).Coins(3).Climb(degrees: 30, length: 6).Flat(8)
-        .Kicker(degrees: 15, length: 3).WaterGap(5).Flat(6).Fire().WaterGap(5).Flat(14)
-        .Booster().Flat(10).Bomb().Flat(4).Kicker(degrees: 25, length: 5).WaterGap(14).Landing(12)
+        .Kicker(degrees: 15, length: 4).WaterGap(4).Landing(6)
+        .Flat(10).Coins(3)
+        .Kicker(degrees: 25, length: 4).WaterGap(7).Flat(7).Star(height: 0.9f).Kicker(degrees: 25, length: 3).WaterGap(7).Landing(8)
+        .Flat(10).SavePoint()
+        .Flat(10).Step(-3).Flat(8).Coins(3).Climb(degrees: 20, length: 6).Flat(16)
+        .Kicker(degrees: 15, length: 3).WaterGap(3).Flat(6).Fire().Kicker(degrees: 15, length: 3).WaterGap(3).Landing(6)
+        .Flat(14).Booster().Flat(6).Kicker(degrees: 35, length: 4).Flat(6).Bomb().Flat(30)
         .SavePoint()
         .LongView().Flat(10).Descent(degrees: 20, length: 8).Flat(8).NormalView().Coins(4)
-        .Kicker(degrees: 25, length: 4).WaterGap(5).Flat(7).WaterGap(6).Landing(8)
+        .Kicker(degrees: 25, length: 4).WaterGap(7).Flat(7).Coins(3).Kicker(degrees: 25, length: 3).WaterGap(7).Landing(8)
         .Flat(10)
         .Finish(), Landmarks.WaterTower);
 
@@ -53,7 +53,8 @@ public static class CanyonLevels
         .Climb(degrees: 25, length: 8).Flat(6).Kicker(degrees: 35, length: 4).Gap(10).Descent(degrees: 35, length: 8)
         .Flat(10).Star(height: 0.9f)
         .Flat(8).Bumps(count: 4, length: 12, height: 0.7f).Flat(8).Fire()
-        .Flat(10).Booster().Flat(6).Bomb().Flat(3).Kicker(degrees: 45, length: 4).WaterGap(16).Landing(14)
+        .Flat(10).Booster().Flat(6).Kicker(degrees: 35, length: 4).Flat(8).Bomb().Flat(26)
+        .Kicker(degrees: 45, length: 4).WaterGap(16).Landing(14)
         .SavePoint()
         .LongView(Tags.LongView3).Flat(12).Kicker(degrees: 25, length: 5).WaterGap(18).Landing(14).NormalView()
         .Flat(10).Coins(5)

@@ -1,6 +1,6 @@
 namespace Korvex.Content;
 
-/// <summary>A gold coin that hangs over the deck, facing the player, with a round trigger that the bike collects it by.</summary>
+/// <summary>A gold coin that hangs over the deck, facing the player, with a round trigger by which the rider collects it.</summary>
 public static class CoinPiece
 {
     public const float Radius = 0.42f;
@@ -11,6 +11,7 @@ public static class CoinPiece
     {
         SceneObject coin = PieceKit.RoundTrigger(PieceNames.Coin, at, Radius + 0.1f);
         coin.Add(new MeshRenderer { Mesh = Shape.Value, SharedMaterials = [TrackMaterials.Deck], CastsShadow = false });
+        coin.Add(new GainCoinScript());
         return coin;
     }
 

@@ -18,6 +18,11 @@ public static class RiderBones
     public const string LeftThigh = "LeftUpLeg001";
     public const string LeftShin = "LeftLeg001";
 
+    /// <summary>The thighs by their earlier names, still used by the bike rig; the ragdoll's legs are shins.</summary>
+    public const string RightLeg = RightThigh;
+
+    public const string LeftLeg = LeftThigh;
+
     /// <summary>In skinning order; the hips, the root, come first.</summary>
     public static readonly IReadOnlyList<string> All =
         [Hips, Chest, Head, RightArm, RightForearm, LeftArm, LeftForearm, RightThigh, RightShin, LeftThigh, LeftShin];

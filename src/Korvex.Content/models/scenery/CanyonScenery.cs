@@ -12,11 +12,11 @@ public static class CanyonScenery
     {
         var world = new SceneObject("CanyonWorld");
         world.AddChild(SceneryBands.Water(SceneryMaterials.CanyonWater));
-        world.AddChild(SceneryBands.Band("CanyonNear", 50, 60, 170, SceneryMaterials.Land, Islets));
-        world.AddChild(SceneryBands.Band("CanyonMiddle", 100, 220, 380, SceneryMaterials.Land, Buttes));
-        world.AddChild(SceneryBands.Band("CanyonFar", 200, 700, 1000, SceneryMaterials.Land, Mesas));
-        world.AddChild(SceneryBands.Band("CanyonSky", 300, 900, 1200, SceneryMaterials.Clouds, Clouds));
-        world.AddChild(SceneryBands.Band("CanyonBalloons", 150, 250, 400, SceneryMaterials.Land, Balloons));
+        world.AddChild(SceneryBands.Band("CanyonNear", 50, 50, 140, SceneryMaterials.Land, Islets));
+        world.AddChild(SceneryBands.Band("CanyonMiddle", 100, 110, 280, SceneryMaterials.Land, Buttes));
+        world.AddChild(SceneryBands.Band("CanyonFar", 200, 260, 720, SceneryMaterials.Land, Mesas));
+        world.AddChild(SceneryBands.Band("CanyonSky", 300, 400, 1000, SceneryMaterials.Clouds, Clouds));
+        world.AddChild(SceneryBands.Band("CanyonBalloons", 150, 120, 320, SceneryMaterials.Land, Balloons));
         return world;
     }
 

@@ -14,10 +14,10 @@ public static class HarbourScenery
     {
         var world = new SceneObject("HarbourWorld");
         world.AddChild(SceneryBands.Water(SceneryMaterials.HarbourWater));
-        world.AddChild(SceneryBands.Band("HarbourNear", 50, 60, 170, SceneryMaterials.Land, Buoys));
-        world.AddChild(SceneryBands.Band("HarbourQuays", 100, 220, 380, SceneryMaterials.Land, Quays));
-        world.AddChild(SceneryBands.Band("HarbourBridge", 150, 500, 800, SceneryMaterials.Land, Bridge));
-        world.AddChild(SceneryBands.Band("HarbourCity", 200, 700, 1000, SceneryMaterials.Land, Skyline));
+        world.AddChild(SceneryBands.Band("HarbourNear", 50, 50, 140, SceneryMaterials.Land, Buoys));
+        world.AddChild(SceneryBands.Band("HarbourQuays", 100, 110, 280, SceneryMaterials.Land, Quays));
+        world.AddChild(SceneryBands.Band("HarbourBridge", 150, 220, 600, SceneryMaterials.Land, Bridge));
+        world.AddChild(SceneryBands.Band("HarbourCity", 200, 300, 800, SceneryMaterials.Land, Skyline));
         return world;
     }
 

@@ -54,5 +54,6 @@ public sealed class Checkcamtrigger : Component
         if (!orginalName.StartsWith(FirePrefix, StringComparison.Ordinal)) return;
 
         SceneObject.Find(orginalName + FlamesSuffix)?.Get<ParticleSystem>()?.Play();
+        SoundManager.obj.Alive?.PlaySource2Clip(SoundIndex.Fire, 0);
     }
 }

@@ -40,6 +40,10 @@ public sealed class SmoothFollowCs : Component
 
     protected override void OnStart()
     {
+        GameController.isLevelCompleted = false;
+        string scene = Scenes.Active.Name;
+        if (scene is not (SceneNames.LevelEditor or SceneNames.Tutorial)) SettleIntro();
+
         Fardistance = distance * FarFactor;
         Normaldistance = distance;
     }
@@ -60,6 +64,20 @@ public sealed class SmoothFollowCs : Component
         lead.Position = target.Position + new Vector3(1.5f, 0, 0);
         lead.LocalAngles = new Vector3(10, 15, 0);
         player = lead;
+    }
+
+    // A start with a 3D checkpoint kept and no fresh start asked for skips the 3D scenes' intro.
+    private static void SettleIntro()
+    {
+        if (triggercheck.savepos == Vector3.Zero || Leveltarget.isreset)
+        {
+            Leveltarget.isreset = false;
+            Introcam.isskiped = false;
+        }
+        else
+        {
+            Introcam.isskiped = true;
+        }
     }
 
     private void Follow(SceneObject target, float dt)

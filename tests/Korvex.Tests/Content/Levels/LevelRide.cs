@@ -10,7 +10,7 @@ internal sealed class LevelRide : IDisposable
 
     public LevelRide(Template level, Vector2 start = default)
     {
-        LevelFinishTrigger.NotifyLevelComplete = at => FinishedAt ??= at;
+        GameController.levelCompleteEvent += NoteFinish;
         run = new PhysicsRun(scene =>
         {
             Level = scene.Add(level.Make());
@@ -30,6 +30,7 @@ internal sealed class LevelRide : IDisposable
     /// <summary>The triggers that the wheels and the body entered, in order.</summary>
     public List<string> Entered { get; } = [];
 
+    /// <summary>Where the bike was when the level controller heard of the finish.</summary>
     public Vector3? FinishedAt { get; private set; }
 
     /// <summary>Ticks until the condition holds; false when the time ran out first.</summary>
@@ -44,9 +45,11 @@ internal sealed class LevelRide : IDisposable
         return false;
     }
 
+    private void NoteFinish() => FinishedAt ??= Frame.Position;
+
     public void Dispose()
     {
         run.Dispose();
-        LevelFinishTrigger.NotifyLevelComplete = static _ => { };
+        GameController.levelCompleteEvent -= NoteFinish;
     }
 }

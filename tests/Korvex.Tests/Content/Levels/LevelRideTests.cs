@@ -49,4 +49,37 @@ public sealed class LevelRideTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.InRange(highest, 2 * radius - 1, 2 * radius);
         Assert.DoesNotContain(PieceNames.WaterTrigger, ride.Entered);
     }
+
+    [Theory]
+    [InlineData(11, true)]
+    [InlineData(13, true)]
+    [InlineData(17, false)]
+    public void The_brake_level_lets_a_rider_who_keeps_to_a_moderate_speed_finish_and_drops_a_full_throttle_rider_in_the_river(float keepsTo, bool finishes)
+    {
+        using var ride = new LevelRide(CanyonLevels.Brakes);
+
+        ride.RideUntil(bike =>
+        {
+            bike.Driver.Throttle = bike.Frame.Need<Body2D>().Velocity.X < keepsTo ? 1 : 0;
+            return bike.FinishedAt is not null || bike.Entered.Contains(PieceNames.WaterTrigger);
+        }, seconds: 60);
+
+        Assert.Equal(finishes, ride.FinishedAt is not null);
+        Assert.Equal(!finishes, ride.Entered.Contains(PieceNames.WaterTrigger));
+        Assert.DoesNotContain(PieceNames.BombShape, ride.Entered);
+    }
+
+    [Fact]
+    public void Without_its_booster_a_full_throttle_bike_falls_short_of_the_harbours_wide_channel()
+    {
+        using var ride = new LevelRide(HarbourLevels.PierToPier);
+        ride.Driver.Throttle = 1;
+
+        ride.RideUntil(bike => bike.FinishedAt is not null || bike.Entered.Contains(PieceNames.WaterTrigger), seconds: 60);
+
+        Assert.Null(ride.FinishedAt);
+        Assert.Contains(PieceNames.Booster, ride.Entered);
+        Assert.Equal(PieceNames.WaterTrigger, ride.Entered[^1]);
+        Assert.DoesNotContain(PieceNames.BombShape, ride.Entered);
+    }
 }

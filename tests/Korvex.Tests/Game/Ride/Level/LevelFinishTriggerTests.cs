@@ -14,8 +14,9 @@ public sealed class LevelFinishTriggerTests
     public void Only_the_campaign_bikes_body_completes_the_level_and_only_once(string passer, string tag, bool isEditor, bool completed, bool notifies)
     {
         var reported = new List<Vector3>();
-        LevelFinishTrigger.NotifyLevelComplete = reported.Add;
-        LevelFinishTrigger.IsLevelCompleted = () => completed;
+        void Note() => reported.Add(GameController.lcEffectsPos);
+        GameController.levelCompleteEvent += Note;
+        GameController.isLevelCompleted = completed;
         try
         {
             using var run = new PhysicsRun(scene =>
@@ -28,12 +29,13 @@ public sealed class LevelFinishTriggerTests
             });
             run.Tick(3);
 
-            Assert.Equal(notifies ? [new Vector3(40, 3, 0)] : [], reported);
+            // The controller celebrates six units below the line's middle.
+            Assert.Equal(notifies ? [new Vector3(40, -3, 0)] : [], reported);
         }
         finally
         {
-            LevelFinishTrigger.NotifyLevelComplete = static _ => { };
-            LevelFinishTrigger.IsLevelCompleted = static () => false;
+            GameController.levelCompleteEvent -= Note;
+            GameController.isLevelCompleted = false;
         }
     }
 }
