@@ -1,10 +1,11 @@
 namespace Korvex.Content;
 
-/// <summary>Wooden crates and oil barrels left loose on the deck: the bike knocks them about or rides over them.</summary>
+/// <summary>Low wooden crates and small drums left loose on the deck: ridden slowly, the wheels climb over them.</summary>
 public static class LooseCratesPiece
 {
-    private const float CrateSize = 0.7f;
-    private const float BarrelRadius = 0.35f;
+    private const float CrateHeight = 0.3f;
+    private const float CrateWidth = 0.6f;
+    private const float BarrelRadius = 0.2f;
 
     public static SceneObject Make(Vector2 at, int count)
     {
@@ -12,8 +13,9 @@ public static class LooseCratesPiece
         for (int i = 0; i < count; i++)
         {
             float x = 1 + i * 1.6f;
-            SceneObject loose = i % 3 == 2 ? Barrel($"Barrel{i + 1}", new Vector3(x, BarrelRadius, 0)) : Crate($"Crate{i + 1}", new Vector3(x, CrateSize / 2, 0));
-            loose.Add(new Body2D { Mass = 6, AngularDamping = 0.5f });
+            SceneObject loose = i % 3 == 2 ? Barrel($"Barrel{i + 1}", new Vector3(x, BarrelRadius, 0)) : Crate($"Crate{i + 1}", new Vector3(x, CrateHeight / 2, 0));
+            // Damped, so that what is knocked ahead soon lies still again instead of rolling on down the track.
+            loose.Add(new Body2D { Mass = 3, AngularDamping = 6, LinearDamping = 1.5f });
             root.AddChild(loose);
         }
 
@@ -23,10 +25,10 @@ public static class LooseCratesPiece
     private static SceneObject Crate(string name, Vector3 at)
     {
         var builder = new MeshBuilder();
-        builder.Box(Vector3.Zero, new Vector3(CrateSize), ObjectKit.Wood, 0.04f);
-        builder.Box(Vector3.Zero, new Vector3(CrateSize + 0.02f, 0.12f, CrateSize + 0.02f), Paint.Shiny(0x7a5530, 0.2f));
+        builder.Box(Vector3.Zero, new Vector3(CrateWidth, CrateHeight, CrateWidth), ObjectKit.Wood, 0.04f);
+        builder.Box(Vector3.Zero, new Vector3(CrateWidth + 0.02f, 0.08f, CrateWidth + 0.02f), Paint.Shiny(0x7a5530, 0.2f));
         SceneObject crate = PieceKit.Shown(name, builder.Build(), at);
-        crate.Add(new BoxCollider2D { Size = new(CrateSize, CrateSize), Friction = 0.6f });
+        crate.Add(new BoxCollider2D { Size = new(CrateWidth, CrateHeight), Friction = 0.6f });
         return crate;
     }
 

@@ -19,12 +19,14 @@ public static class ObjectKit
     public static readonly Paint Wood = new(Colour.Hex(0xb8874f), 0.15f);
 
     /// <summary>A ridden steel plate whose top runs from its origin along x: the deck that moves.</summary>
-    public static SceneObject Plate(string name, float length, Vector3 at = default, Paint? paint = null)
+    /// <param name="leadIn">How far below the top its near end starts, so that a wheel meeting it low rolls up and on.</param>
+    public static SceneObject Plate(string name, float length, Vector3 at = default, Paint? paint = null, float leadIn = 0)
     {
         var builder = new MeshBuilder();
         PlateShape(builder, length, paint ?? Steel);
         SceneObject plate = PieceKit.Shown(name, builder.Build(), at);
-        Surface(plate, length);
+        SceneObject surface = Surface(plate, length);
+        if (leadIn > 0) surface.Need<EdgeCollider2D>().Points = [new(0, -leadIn), new(leadIn * 2, 0), new(length, 0)];
         return plate;
     }
 

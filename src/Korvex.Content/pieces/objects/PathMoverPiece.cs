@@ -30,6 +30,6 @@ public static class PathMoverPiece
     {
         var builder = new MeshBuilder();
         for (float x = 0.5f; x < length; x += 1.2f) builder.Box(new(x, -ObjectKit.PlateDepth - 0.05f, -1.2f), new(0.4f, 0.1f, 0.2f), ObjectKit.Go);
-        platform.AddChild(PieceKit.Shown("Lights", builder.Build(), material: TrackMaterials.Glow));
+        platform.AddChild(PieceKit.Shown("Lights", builder.Build()));
     }
 }

@@ -10,7 +10,7 @@ public static class SpinnersPiece
         var root = new SceneObject("Spinners") { LocalPosition = at.AtDepth() };
         for (int i = 0; i < hoops; i++)
         {
-            SceneObject hoop = root.AddChild(PieceKit.Shown($"Hoop{i + 1}", Hoop(), new Vector3(2 + i * 6, 1.6f, 0), TrackMaterials.Glow));
+            SceneObject hoop = root.AddChild(PieceKit.Shown($"Hoop{i + 1}", Hoop(), new Vector3(2 + i * 6, 1.6f, 0)));
             hoop.Add(new Rotate { _myAxis = Rotate.myEnum.x, speed = i % 2 == 0 ? 90 : -120 });
             SceneObject fan = root.AddChild(PieceKit.Shown($"Fan{i + 1}", Fan(), new Vector3(5 + i * 6, 3.5f, Stage.DeckWidth / 2 + 1)));
             fan.Add(new objectRotation { Z_axsis = 3 });

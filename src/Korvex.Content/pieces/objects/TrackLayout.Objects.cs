@@ -29,7 +29,7 @@ public sealed partial class TrackLayout
     /// <summary>Stone blocks over open air, each dropping a moment after a wheel touches it.</summary>
     public TrackLayout DroppingBlocks(int blocks = 4) => Piece(DroppingBlocksPiece.Make(at, blocks), DroppingBlocksPiece.LengthOf(blocks));
 
-    public TrackLayout ChainBridge(int links = 12) => Piece(ChainBridgePiece.Make(at, links), ChainBridgePiece.LengthOf(links));
+    public TrackLayout ChainBridge(int links = 8) => Piece(ChainBridgePiece.Make(at, links), ChainBridgePiece.LengthOf(links));
 
     public TrackLayout GlidingSpan(float gap = PieceGap) => Piece(GlidingSpanPiece.Make(at, gap), gap);
 
