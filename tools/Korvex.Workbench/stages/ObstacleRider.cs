@@ -6,10 +6,8 @@ namespace Korvex.Workbench;
 /// </summary>
 internal sealed class ObstacleRider : Component
 {
-    private const float Margin = 1;
-
     private Body2D frame = null!;
-    private Key? held;
+    private bool held;
 
     public SpeedZone[] Zones { get; init; } = [];
 
@@ -19,18 +17,13 @@ internal sealed class ObstacleRider : Component
     {
         float x = frame.Position.X;
         float speed = frame.Velocity.X;
-        float? limit = Zones.FirstOrDefault(zone => x >= zone.FromX && x <= zone.ToX) is { MaxSpeed: > 0 } zone ? zone.MaxSpeed : null;
-        Key? wanted = limit switch
+        bool throttle = true;
+        foreach (SpeedZone zone in Zones)
         {
-            null => Key.Up,
-            { } most when speed > most + Margin => Key.Down,
-            { } most when speed < most => Key.Up,
-            _ => null,
-        };
-        if (wanted == held) return;
+            if (x >= zone.FromX && x <= zone.ToX) throttle = speed < zone.MaxSpeed;
+        }
 
-        if (held is { } previous) Devices.KeyChanged(previous, down: false);
-        if (wanted is { } next) Devices.KeyChanged(next, down: true);
-        held = wanted;
+        if (throttle != held) Devices.KeyChanged(Key.Up, throttle);
+        held = throttle;
     }
 }

@@ -63,11 +63,14 @@ public static class ObstaclesStage
         zones.Add(new SpeedZone(cratesX - 8, cratesX + 12, CratePace));
 
         float truckX = track.At.X;
-        zones.Add(new SpeedZone(truckX - TruckApproach + 4, truckX + TruckPiece.BedLength + TruckCrossing + 1, Crawl));
+        // Creep on board, then hands off until the truck has crossed and dropped its front gate.
+        float boarded = truckX + TruckPiece.BedLength - 2;
+        zones.Add(new SpeedZone(truckX - TruckApproach + 4, boarded, Crawl));
+        zones.Add(new SpeedZone(boarded, boarded + TruckCrossing - 2, 0));
         track.Truck(TruckCrossing).Flat(Between).Finish();
         FinishX = track.At.X;
     }
 }
 
-/// <summary>A stretch of track along x that the stage's rider rides no faster than a speed.</summary>
+/// <summary>A stretch of track along x that the stage's rider rides no faster than a speed; at 0 he lets the bike be.</summary>
 public readonly record struct SpeedZone(float FromX, float ToX, float MaxSpeed);
