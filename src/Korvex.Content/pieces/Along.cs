@@ -44,4 +44,12 @@ public static class Along
 
     /// <summary>How far past a point the next multiple of a pitch lies, counted from the level's start.</summary>
     public static float NextPitch(float x, float pitch) => ((-x % pitch) + pitch) % pitch;
+
+    /// <summary>Where posts stand under a surface: at the level's pitch, and under its highest point so that no high end floats.</summary>
+    public static IEnumerable<Vector2> Posts(IReadOnlyList<Vector2> surface, float pitch, float startX)
+    {
+        Vector2 highest = surface.MaxBy(point => point.Y);
+        IEnumerable<Vector2> pitched = Every(surface, pitch, NextPitch(startX, pitch));
+        return pitched.Any(post => MathF.Abs(post.X - highest.X) < pitch / 2) ? pitched : pitched.Append(highest);
+    }
 }

@@ -47,7 +47,7 @@ public sealed class CanyonLook : ITrackLook
 
     public void Supports(MeshBuilder builder, IReadOnlyList<Vector2> surface, float waterBelow, float startX)
     {
-        foreach (Vector2 at in Along.Every(surface, PillarSpacing, Along.NextPitch(startX, PillarSpacing)))
+        foreach (Vector2 at in Along.Posts(surface, PillarSpacing, startX))
         {
             float top = at.Y - SlabDepth, height = top - waterBelow + 0.5f;
             if (height <= 0) continue;

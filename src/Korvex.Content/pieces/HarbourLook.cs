@@ -41,7 +41,7 @@ public sealed class HarbourLook : ITrackLook
     public void Supports(MeshBuilder builder, IReadOnlyList<Vector2> surface, float waterBelow, float startX)
     {
         Paint steel = Paint.Shiny(0x3c4450, 0.5f);
-        foreach (Vector2 at in Along.Every(surface, StiltSpacing, Along.NextPitch(startX, StiltSpacing)))
+        foreach (Vector2 at in Along.Posts(surface, StiltSpacing, startX))
         {
             foreach (float z in (float[])[-1.35f, 1.35f])
             {
