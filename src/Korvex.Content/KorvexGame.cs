@@ -10,6 +10,7 @@ public static class KorvexGame
     [
         BootScene.Definition,
         MenuScene.Definition,
+        RideScene.Definition,
     ];
 
     private static ResourceCatalogue ListResources()

@@ -16,6 +16,7 @@ public static class CampaignBike
     public const string PhysicsRiderName = "PhChar";
     public const string ShadowName = "BikeShadow";
     public const string DustName = "RearDust";
+    public const string CarriedName = "BikeCarried";
 
     /// <summary>The rider's mass beside the 3D bike's: with these a bomb lifts both some 3.5.</summary>
     public const float RiderMass = 12;
@@ -27,9 +28,13 @@ public static class CampaignBike
     public static SceneObject Build(int number, Vector2 at = default)
     {
         var set = new SceneObject($"{SetName}{number}") { Layer = Layers.Motorcycle };
-        SceneObject rig = set.AddChild(BikeRig2D.Build(at));
+        // A carrying track piece takes the wheels' grandparent onto itself and later hangs it back under the set.
+        SceneObject carried = set.AddChild(CarriedName);
+        carried.Layer = Layers.Motorcycle;
+        SceneObject rig = carried.AddChild(BikeRig2D.Build(at));
         SceneObject frame = rig.Part(BikeRig2D.FrameName);
         Body2D front = rig.Part(BikeNames.FrontWheel).Need<Body2D>();
+        front.Owner.Add(new BoosterRelay());
         Body2D rear = rig.Part(BikeNames.RearWheel).Need<Body2D>();
 
         SceneObject model = Bike.Numbered(number).Make();

@@ -161,7 +161,8 @@ public sealed partial class RBike : Component
 
     private void HoldPosture()
     {
-        Body3D? hips = Hipp.Alive?.Get<Body3D>();
+        // Once the rider has let go the posture forces would throw the ragdoll about, so they hold the seated rider only.
+        Body3D? hips = holded == 0 ? Hipp.Alive?.Get<Body3D>() : null;
         if (_vertical > 0 && _horizontal == 0)
         {
             CharController.obj.Alive?.RidePose();
