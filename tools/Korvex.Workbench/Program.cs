@@ -14,6 +14,7 @@ internal static class Program
             ShotCommand.Create(),
             MonkeyCommand.Create(),
             LookCommand.Create(),
+            TrackCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

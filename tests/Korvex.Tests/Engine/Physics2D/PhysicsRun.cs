@@ -7,9 +7,12 @@ internal sealed class PhysicsRun : IDisposable
 
     private readonly Runtime runtime;
     private readonly List<LogLine> faults = [];
+    private readonly Action<string>? said;
 
-    public PhysicsRun(Action<Scene> build)
+    /// <param name="said">Hears the text of every line that the run logs.</param>
+    public PhysicsRun(Action<Scene> build, Action<string>? said = null)
     {
+        this.said = said;
         var game = new GameData("physics.test", [new SceneDefinition(SceneName, build)], new ResourceCatalogue(), []);
         runtime = new Runtime(game, new RuntimeSetup { LogReader = Note });
         runtime.Open(SceneName);
@@ -31,6 +34,7 @@ internal sealed class PhysicsRun : IDisposable
 
     private void Note(LogLine line)
     {
+        said?.Invoke(line.Text);
         if (line.Failure is not null) faults.Add(line);
     }
 

@@ -1,0 +1,25 @@
+namespace Korvex.Content;
+
+/// <summary>World 2, the harbour at dusk.</summary>
+public static class HarbourLevels
+{
+    private static readonly ITrackLook Look = HarbourLook.Instance;
+
+    /// <summary>Pier to pier: the boost strip is the only way across the wide channel under the lighthouse.</summary>
+    public static readonly Template PierToPier = LevelTemplate.Of("Harbour_1_PierToPier", Look, track => track
+        .Start()
+        .Flat(20).Coins(4)
+        .Kicker(degrees: 15, length: 4).WaterGap(9).Landing(8)
+        .Flat(12).Fire().Flat(6).Coins(3)
+        .Bumps(count: 2, length: 8, height: 0.5f).Flat(10)
+        .SavePoint()
+        .Flat(8).Bomb().Flat(3).Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12)
+        .Flat(10).Star(height: 0.9f)
+        .Climb(degrees: 15, length: 8).Flat(10).Step(-2.5f).Flat(12)
+        .SavePoint()
+        .LongView(Tags.LongView2).Flat(14).Booster().Kicker(degrees: 25, length: 5).WaterGap(22).Landing(14).NormalView()
+        .Flat(10).Coins(5).Fire()
+        .Flat(12).Finish(), Landmarks.Lighthouse);
+
+    public static IReadOnlyList<Template> All { get; } = [PierToPier];
+}

@@ -1,0 +1,95 @@
+namespace Korvex.Game;
+
+/// <summary>The chase camera: trails its target at a damped yaw, height and distance, and widens or pulls in as the track and a crash ask.</summary>
+public sealed class SmoothFollowCs : Component
+{
+    private const float StartAngle = 20;
+    private const float LongAngle = 10;
+    private const float CrashAngle = 40;
+    private const float FarFactor = 2.5f;
+    private const float WiderFactor = 1.5f;
+    private const float CrashDistance = 1;
+    private const float CrashFarDistance = 2;
+    private const float CrashPull = 15;
+    private const float SlowSwing = 0.5f;
+
+    public static SmoothFollowCs? mee;
+
+    /// <summary>The yaw offset added to the target's yaw, in degrees; it outlives the scene.</summary>
+    public static float angle = StartAngle;
+
+    public SceneObject? player;
+    public SceneObject? playerhead;
+    public float distance = 1;
+    public float height = 2;
+    public float heightDamping = 2;
+    public float rotationDamping = 3;
+    public float Fardistance;
+    public float Normaldistance;
+    public bool Islongview;
+    public bool Islongview2;
+    public bool Islongview3;
+
+    /// <summary>
+    /// Whether a campaign bike has let the camera go after its crash (its ride state 2). The campaign bike answers it;
+    /// in a scene without one the camera always follows.
+    /// </summary>
+    public static Func<bool> IsReleased { get; set; } = static () => false;
+
+    protected override void OnCreated() => mee = this;
+
+    protected override void OnStart()
+    {
+        Fardistance = distance * FarFactor;
+        Normaldistance = distance;
+    }
+
+    protected override void OnLateFrame()
+    {
+        float dt = GameTime.Delta;
+        if (player.Alive is { } target && !IsReleased()) Follow(target, dt);
+        ChangeView(dt);
+    }
+
+    /// <summary>Follows a point a little ahead of the target, turned with it.</summary>
+    public void AssignNewTargObject()
+    {
+        if (player.Alive is not { } target) return;
+
+        SceneObject lead = target.AddChild("CameraTarget");
+        lead.Position = target.Position + new Vector3(1.5f, 0, 0);
+        lead.LocalAngles = new Vector3(10, 15, 0);
+        player = lead;
+    }
+
+    private void Follow(SceneObject target, float dt)
+    {
+        float wantedYaw = target.Angles.Y + angle;
+        float wantedHeight = target.Position.Y + height;
+        float yaw = Maths.LerpAngle(Owner.Angles.Y, wantedYaw, rotationDamping * dt);
+        float y = Maths.Lerp(Owner.Position.Y, wantedHeight, heightDamping * dt);
+
+        Vector3 behind = Vector3.UnitZ.Turned(Rotations.Euler(0, yaw, 0)) * distance;
+        Owner.Position = (target.Position - behind) with { Y = y };
+        Owner.LookAt(target.Position);
+    }
+
+    private void ChangeView(float dt)
+    {
+        if (Islongview) Approach(Fardistance, dt, LongAngle, dt);
+        else if (Islongview2) Approach(Fardistance * WiderFactor, dt, LongAngle, dt);
+        else if (Islongview3) Approach(Fardistance * WiderFactor, dt * SlowSwing, CrashAngle, dt * SlowSwing);
+        else if (Menu_Korvex.goingtoFail)
+        {
+            Approach(CrashDistance, dt * CrashPull, CrashAngle, dt * SlowSwing);
+            Fardistance = CrashFarDistance;
+        }
+        else Approach(Normaldistance, dt, StartAngle, dt);
+    }
+
+    private void Approach(float toDistance, float distanceRate, float toAngle, float angleRate)
+    {
+        distance = Maths.Lerp(distance, toDistance, distanceRate);
+        angle = Maths.Lerp(angle, toAngle, angleRate);
+    }
+}
