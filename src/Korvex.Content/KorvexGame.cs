@@ -9,6 +9,7 @@ public static class KorvexGame
     private static SceneDefinition[] ListScenes() =>
     [
         BootScene.Definition,
+        MenuScene.Definition,
     ];
 
     private static ResourceCatalogue ListResources()

@@ -1,9 +1,11 @@
 namespace Korvex.Game;
 
-/// <summary>Builds the level tiles of a world. Its counts cap unlocking and bound the daily challenge.</summary>
+/// <summary>The level counts of the two worlds. They cap unlocking and bound the daily challenge.</summary>
 public sealed class CreateLevelButtons_KX : Component
 {
     public static int totalLevelsInGameW1 = 15;
     public static int totalLevelsInGameW2 = 15;
+
+    /// <summary>The levels of the world being played, copied from one of the other two by the level controller.</summary>
     public static int totalLevelsInGame = 15;
 }

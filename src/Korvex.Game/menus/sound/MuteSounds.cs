@@ -1,0 +1,30 @@
+namespace Korvex.Game;
+
+/// <summary>The sound effects switch. Each refresh, also when its page opens, tells the sound object; without one only the look changes.</summary>
+public sealed class MuteSounds : Component
+{
+    public static bool IsMute;
+
+    public Button? thisImage;
+    public Picture? muteTex;
+    public Picture? unMuteTex;
+
+    public void OnClick()
+    {
+        IsMute = !IsMute;
+        updateSoundsStatus();
+    }
+
+    public void updateSoundsStatus()
+    {
+        if (IsMute) SoundManager.obj.Alive?.DisableSounds();
+        else SoundManager.obj.Alive?.EnableSounds();
+        thisImage?.Picture = IsMute ? muteTex : unMuteTex;
+    }
+
+    protected override void OnEnabled()
+    {
+        thisImage = Owner.Get<Button>();
+        updateSoundsStatus();
+    }
+}
