@@ -16,6 +16,7 @@ public static class KorvexGame
     {
         var resources = new ResourceCatalogue();
         Art.AddTo(resources);
+        RideControls.AddTo(resources);
         return resources;
     }
 }
