@@ -1,9 +1,9 @@
 namespace Korvex.Engine;
 
-/// <summary>Puts the GUI on the canvas above the widgets and every camera: textures and texts by object z, then this tick's immediate GUI.</summary>
+/// <summary>Puts the GUI on the canvas above the pages and every camera, below the loader: textures and texts by object z, then this tick's immediate GUI.</summary>
 internal static class GuiDrawing
 {
-    public const int Order = 10_000;
+    public const int Order = 900;
 
     public static void Draw()
     {

@@ -19,7 +19,7 @@ public sealed class GuiTests
         run.Tick();
 
         Assert.Equal(
-            [(50, new Rect(590, 310, 100, 100), (string?)null), (10_000, new Rect(1080, 660, 200, 60), "01:05"), (10_000, new Rect(590, 190, 100, 40), null)],
+            [(50, new Rect(590, 310, 100, 100), (string?)null), (900, new Rect(1080, 660, 200, 60), "01:05"), (900, new Rect(590, 190, 100, 40), null)],
             Canvas.Items.Select(item => (item.Order, item.Area, item.Text)));
         Assert.Equal(40, Canvas.Items[1].Style!.Size);
         Assert.True(SceneObject.Find("Front")!.Need<GuiTexture>().Contains(new(600, 200)));
