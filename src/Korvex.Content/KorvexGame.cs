@@ -10,6 +10,7 @@ public static class KorvexGame
     [
         BootScene.Definition,
         MenuScene.Definition,
+        Level1Scene.Definition,
     ];
 
     private static ResourceCatalogue ListResources()
@@ -17,6 +18,7 @@ public static class KorvexGame
         var resources = new ResourceCatalogue();
         Art.AddTo(resources);
         RideControls.AddTo(resources);
+        Bike3DEffects.AddTo(resources);
         return resources;
     }
 }

@@ -18,7 +18,12 @@ public sealed class KeyControl : Listed<KeyControl>
     internal Vector2? ScreenPoint()
     {
         if (Owner.Get<Widget>() is { IsRunning: true } widget) return widget.Area.Centre;
-        if (Owner.Get<GuiTexture>() is { IsRunning: true } texture) return texture.ScreenRect.Centre;
+        if (Owner.Get<GuiTexture>() is { IsRunning: true } texture)
+        {
+            // A texture moved off the screen cannot be touched.
+            Vector2 centre = texture.ScreenRect.Centre;
+            return new Rect(0, 0, Screen.Width, Screen.Height).Contains(centre) ? centre : null;
+        }
 
         Camera? shower = null;
         foreach (Camera camera in Camera.All)

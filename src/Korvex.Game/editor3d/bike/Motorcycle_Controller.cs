@@ -33,6 +33,9 @@ public sealed partial class Motorcycle_Controller : Component
     public SceneObject? leftFoot;
     public SceneObject? rightFoot;
     public ParticleSystem? dirt;
+
+    /// <summary>The seated rider's look, which the ragdoll's skin replaces on a crash.</summary>
+    public SceneObject? rider;
     public float speed = 160;
     public int frontTireSpeed;
     public bool stuntmode;
@@ -136,6 +139,7 @@ public sealed partial class Motorcycle_Controller : Component
         }
 
         hips?.Parent?.Send(RiderMessages.Release);
+        rider?.SwitchOff();
         Physics3D.IgnoreLayers(Layers.Motorcycle, Layers.Ragdoll, ignore: false);
         if (!is2D)
         {

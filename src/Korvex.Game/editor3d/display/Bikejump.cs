@@ -4,9 +4,10 @@ namespace Korvex.Game;
 public sealed class Bikejump : Component
 {
     private const float JumpSeconds = 3;
-    private static readonly Vector3 Lift = new(0, 2000, 0);
     private static readonly Vector3 TestPush = new(0, 10000, 0);
 
+    /// <summary>The push of each frame, to suit the masses of the bike it throws.</summary>
+    public Vector3 lift = new(0, 2000, 0);
     public SceneObject? obj;
     public bool isjump;
 
@@ -21,7 +22,7 @@ public sealed class Bikejump : Component
     protected override void OnFrame()
     {
         // Something without a body has nothing to push.
-        if (isjump && obj.Alive is { } touched) Body3D.Above(touched)?.AddForce(Lift);
+        if (isjump && obj.Alive is { } touched) Body3D.Above(touched)?.AddForce(lift);
         if (Input.KeyDown(Key.RightControl)) Owner.Get<Body3D>()?.AddForce(TestPush);
     }
 
