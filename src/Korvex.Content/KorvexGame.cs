@@ -11,6 +11,10 @@ public static class KorvexGame
         BootScene.Definition,
         MenuScene.Definition,
         Level1Scene.Definition,
+        ResultScenes3D.Loading,
+        ResultScenes3D.LevelComplete,
+        ResultScenes3D.GameWon,
+        ResultScenes3D.UserLevelComplete,
     ];
 
     private static ResourceCatalogue ListResources()

@@ -52,5 +52,39 @@ internal sealed class Ride3D : IDisposable
 
     public void Key(Key key, bool down) => Devices.KeyChanged(key, down);
 
+    /// <summary>
+    /// Rides by touch alone: a finger on the throttle all along, and a second one leaning forward while the nose is up
+    /// and back while it is down, until the condition holds or the time runs out.
+    /// </summary>
+    public bool RideUntil(Func<bool> condition, float seconds, bool lean = true)
+    {
+        const long Throttle = 11, Lean = 12;
+        string? leaning = null;
+        Vector2 Centre(string name) => SceneObject.Find(name)!.Need<GuiTexture>().ScreenRect.Centre;
+
+        Devices.Touch(Throttle, TouchPhase.Began, Centre(Motorcycle_Controller.Accel));
+        for (int i = 0; i < seconds * GameTime.TicksPerSecond && !condition(); i++)
+        {
+            float z = SceneObject.Find(Bike3DNames.Frame)!.Angles.Z;
+            string? wanted = !lean ? null : z is > 15 and < 180 ? Motorcycle_Controller.RightButton : z is >= 180 and < 345 ? Motorcycle_Controller.LeftButton : null;
+            if (wanted != leaning)
+            {
+                if (leaning is not null) Devices.Touch(Lean, TouchPhase.Ended, Centre(leaning));
+                if (wanted is not null) Devices.Touch(Lean, TouchPhase.Began, Centre(wanted));
+                leaning = wanted;
+            }
+
+            run.Tick();
+        }
+
+        Devices.Touch(Throttle, TouchPhase.Ended, Vector2.Zero);
+        if (leaning is not null) Devices.Touch(Lean, TouchPhase.Ended, Vector2.Zero);
+        run.Tick();
+        return condition();
+    }
+
+    /// <summary>Taps a 3D button of a panel where its own camera shows it.</summary>
+    public void TapPanel(string button, Camera camera) => Click(camera.ToScreen(SceneObject.Find(button)!.Position).XY);
+
     public void Dispose() => run.Dispose();
 }
