@@ -63,7 +63,7 @@ public static class Hud3D
         box.Add(new GuiTexture { Picture = Art.PopUp, PixelInset = new(0, 0, 640, 420) });
         box.Add(new GuiText { Text = "Paused", Style = TextStyles.Title, PixelInset = new(0, 280, 640, 120) });
 
-        Texture(pause.AddChild(Leveltarget.Pausecontinue, new(Hidden, 0.42f, 8)), Art.PlayIcon, "Continue").PixelInset = new(0, 0, 560, 76);
+        Texture(pause.AddChild(Leveltarget.Pausecontinue, new(Hidden, 0.42f, 8)), Art.PlayIcon, "Continue");
         Texture(pause.AddChild(Leveltarget.Pausehome, new(Hidden, 0.27f, 8)), Art.HomeIcon);
         Texture(pause.AddChild(Leveltarget.Pausereplay, new(Hidden, 0.27f, 8)), Art.ReplayIcon);
         Texture(pause.AddChild(Leveltarget.Pausesound, new(Hidden, 0.27f, 8)), Art.SoundOnIcon);
@@ -78,7 +78,7 @@ public static class Hud3D
         var texture = holder.Add(new GuiTexture { Picture = plate, PixelInset = new(0, 0, plate.Size.X, plate.Size.Y) });
         SceneObject face = holder.AddChild("Icon", new(0, 0, 0.1f));
         face.Add(new GuiTexture { Picture = icon, PixelInset = new(caption is null ? 14 : 16, 10, 56, 56) });
-        if (caption is not null) holder.Add(new GuiText { Text = caption, Style = TextStyles.ButtonCaption, PixelInset = new(0, 0, 560, 76) });
+        if (caption is not null) holder.Add(new GuiText { Text = caption, Style = TextStyles.ButtonCaption, PixelInset = new(40, 0, plate.Size.X - 40, plate.Size.Y) });
         return texture;
     }
 }

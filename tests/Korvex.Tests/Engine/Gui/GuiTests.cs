@@ -27,6 +27,24 @@ public sealed class GuiTests
     }
 
     [Fact]
+    public void A_disabled_texture_hides_the_icon_and_caption_that_hang_on_it()
+    {
+        using var run = new TinyRun(scene =>
+        {
+            SceneObject skip = scene.Add("Skip", new Vector3(0.5f, 0.5f, 0));
+            skip.Add(new GuiTexture { Picture = Square, PixelInset = new(0, 0, 200, 60) });
+            skip.Add(new GuiText { Text = "Skip", Style = Plain, PixelInset = new(0, 0, 200, 60) });
+            skip.AddChild("Icon").Add(new GuiTexture { Picture = Square, PixelInset = new(0, 0, 40, 40) });
+        });
+        run.Tick();
+        Assert.Equal(3, Canvas.Items.Count);
+
+        SceneObject.Find("Skip")!.Need<GuiTexture>().Enabled = false;
+        run.Tick();
+        Assert.Empty(Canvas.Items);
+    }
+
+    [Fact]
     public void An_immediate_button_counts_from_the_top_left_and_clicks_on_a_release_over_it_after_a_press_on_it()
     {
         var clicks = new List<int>();
