@@ -11,6 +11,7 @@ public static class KorvexGame
         BootScene.Definition,
         MenuScene.Definition,
         Level1Scene.Definition,
+        EditorScene.Definition,
         ResultScenes3D.Loading,
         ResultScenes3D.LevelComplete,
         ResultScenes3D.GameWon,
@@ -23,6 +24,7 @@ public static class KorvexGame
         Art.AddTo(resources);
         RideControls.AddTo(resources);
         Bike3DEffects.AddTo(resources);
+        PiecePictures.AddTo(resources);
         return resources;
     }
 }

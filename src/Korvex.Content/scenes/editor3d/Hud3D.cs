@@ -11,12 +11,7 @@ public static class Hud3D
 
     public static Leveltarget AddTo(Scene scene, float countDownSeconds, bool helpArrows)
     {
-        SceneObject controls = scene.Add(Motorcycle_Controller.ControlsName);
-        Button(controls, Motorcycle_Controller.Accel, Art.Throttle, 0.87f, 0.04f, Key.Up, Key.W);
-        Button(controls, Motorcycle_Controller.BrakeButton, Art.Brake, 0.76f, 0.04f, Key.Down, Key.S);
-        Button(controls, Motorcycle_Controller.LeftButton, Art.LeanBack, 0.03f, 0.04f, Key.Left, Key.A);
-        Button(controls, Motorcycle_Controller.RightButton, Art.LeanForward, 0.14f, 0.04f, Key.Right, Key.D);
-
+        AddControls(scene);
         if (helpArrows) HelpArrows(scene);
         SceneObject pause = PauseMenu(scene);
         Texture(scene.Add(Introcam.SkipName, new(0.41f, 0.05f, 5)), Art.SkipIcon, "Skip").Enabled = false;
@@ -26,6 +21,17 @@ public static class Hud3D
         SceneObject display = scene.Add(Bike3DNames.LevelTarget);
         display.Add(new AudioSource());
         return display.Add(new Leveltarget { Pausesetup = pause, countDownSeconds = countDownSeconds });
+    }
+
+    /// <summary>The four buttons that the bike reads, each pressed by its two keys too.</summary>
+    public static SceneObject AddControls(Scene scene)
+    {
+        SceneObject controls = scene.Add(Motorcycle_Controller.ControlsName);
+        Button(controls, Motorcycle_Controller.Accel, Art.Throttle, 0.87f, 0.04f, Key.Up, Key.W);
+        Button(controls, Motorcycle_Controller.BrakeButton, Art.Brake, 0.76f, 0.04f, Key.Down, Key.S);
+        Button(controls, Motorcycle_Controller.LeftButton, Art.LeanBack, 0.03f, 0.04f, Key.Left, Key.A);
+        Button(controls, Motorcycle_Controller.RightButton, Art.LeanForward, 0.14f, 0.04f, Key.Right, Key.D);
+        return controls;
     }
 
     private static void Button(SceneObject controls, string name, Picture picture, float x, float y, params Key[] keys)

@@ -36,15 +36,13 @@ public sealed class Track3D(SceneObject level, ITrackLook look)
         return this;
     }
 
-    /// <summary>Puts an object on the track where the walk stands, raised by a height.</summary>
+    /// <summary>Puts an object on the track where the walk stands, raised by a height; its own position is an offset from there.</summary>
     public Track3D Place(SceneObject thing, float height = 0)
     {
         level.AddChild(thing);
-        thing.LocalPosition = new Vector3(at.X, at.Y + height, 0);
+        thing.LocalPosition += new Vector3(at.X, at.Y + height, 0);
         return this;
     }
-
-    public Track3D Place(Func<Vector3, SceneObject> make, float height = 0) => Place(make(new Vector3(at.X, at.Y + height, 0)), height);
 
     /// <summary>Ends the walk: the meshes of every deck and ramp.</summary>
     public void Build()
