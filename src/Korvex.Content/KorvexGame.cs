@@ -16,6 +16,7 @@ public static class KorvexGame
         ResultScenes3D.LevelComplete,
         ResultScenes3D.GameWon,
         ResultScenes3D.UserLevelComplete,
+        RideScene.Definition,
     ];
 
     private static ResourceCatalogue ListResources()

@@ -12,6 +12,7 @@ internal static class Program
             ScenesCommand.Create(),
             PlayCommand.Create(),
             ShotCommand.Create(),
+            RideCommand.Create(),
             MonkeyCommand.Create(),
             LookCommand.Create(),
             TrackCommand.Create(),

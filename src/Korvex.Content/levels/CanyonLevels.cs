@@ -42,7 +42,7 @@ public static class CanyonLevels
         .Flat(10)
         .Finish(), Landmarks.WaterTower);
 
-    /// <summary>Lean to land: steep kickers throw the bike high, and only a bike leaned to the slope rides away from the landing.</summary>
+    /// <summary>Lean to land: a 55-degree kicker throws the bike high over a landing hill that falls away at 40 degrees.</summary>
     public static readonly Template Lean = LevelTemplate.Of("Canyon_3_Lean", Look, track => track
         .Start()
         .Flat(22).Coins(3)
@@ -50,7 +50,7 @@ public static class CanyonLevels
         .Flat(10).Coins(3)
         .Loop(radius: 5)
         .Flat(12).SavePoint()
-        .Climb(degrees: 25, length: 8).Flat(6).Kicker(degrees: 35, length: 4).Gap(10).Descent(degrees: 35, length: 8)
+        .Climb(degrees: 20, length: 22).Flat(12).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12)
         .Flat(10).Star(height: 0.9f)
         .Flat(8).Bumps(count: 4, length: 12, height: 0.7f).Flat(8).Fire()
         .Flat(10).Booster().Flat(6).Kicker(degrees: 35, length: 4).Flat(8).Bomb().Flat(26)

@@ -13,11 +13,11 @@ public static class HarbourLevels
         .Flat(12).Fire().Flat(6).Coins(3)
         .Bumps(count: 2, length: 8, height: 0.5f).Flat(10)
         .SavePoint()
-        .Flat(8).Bomb().Flat(3).Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12)
+        .Flat(8).Kicker(degrees: 25, length: 5).Flat(10).Bomb().Flat(20)
         .Flat(10).Star(height: 0.9f)
         .Climb(degrees: 15, length: 8).Flat(10).Step(-2.5f).Flat(12)
         .SavePoint()
-        .LongView(Tags.LongView2).Flat(14).Booster().Kicker(degrees: 25, length: 5).WaterGap(22).Landing(14).NormalView()
+        .LongView(Tags.LongView2).Flat(14).Booster().Kicker(degrees: 35, length: 5).WaterGap(31).Landing(16).NormalView()
         .Flat(10).Coins(5).Fire()
         .Flat(12).Finish(), Landmarks.Lighthouse);
 

@@ -11,7 +11,7 @@ public static class BombPiece
     {
         var root = new SceneObject(PieceNames.Bomb) { LocalPosition = at };
         root.Add(new MeshRenderer { Mesh = Shape.Value, SharedMaterials = [TrackMaterials.Deck] });
-        root.AddChild(PieceKit.RoundTrigger(PieceNames.BombShape, new Vector3(0, Radius, 0), Radius + 0.04f));
+        root.AddChild(PieceKit.RoundTrigger(PieceNames.BombShape, new Vector3(0, Radius, 0), Radius + 0.04f)).Add(new BikeTrigger());
         return root;
     }
 

@@ -1,6 +1,6 @@
 namespace Korvex.Content;
 
-/// <summary>A strip of glowing chevrons on the deck; the front wheel meeting its trigger fires the bike's booster.</summary>
+/// <summary>A strip of chevrons that shine by themselves on the deck; the front wheel meeting its trigger fires the bike's booster.</summary>
 public static class BoosterPiece
 {
     public const float Length = 4;
@@ -13,7 +13,7 @@ public static class BoosterPiece
     {
         SceneObject booster = PieceKit.BoxTrigger(PieceNames.Booster, at + new Vector3(0, 1, 0), new Vector2(Length, 2), Tags.Booster);
         booster.Add(new Checkcamtrigger());
-        SceneObject strip = booster.AddChild(PieceKit.Shown("BoosterStrip", Strip.Value, new Vector3(0, -1, 0), TrackMaterials.Glow));
+        SceneObject strip = booster.AddChild(PieceKit.Shown("BoosterStrip", Strip.Value, new Vector3(0, -1, 0)));
         strip.LocalAngles = new Vector3(0, 0, degrees);
         strip.Get<MeshRenderer>()!.CastsShadow = false;
         return booster;
@@ -26,7 +26,7 @@ public static class BoosterPiece
         for (int i = 0; i < Chevrons; i++)
         {
             float x = -Length / 2 + pitch * (i + 0.25f);
-            Paint glow = new(Colour.Hex(i % 2 == 0 ? 0x0a7ab0 : 0x1a9ad0), Glow: 1);
+            Paint glow = new(Colour.Hex(i % 2 == 0 ? 0x10b8f0 : 0x40d8ff), Gloss: 0.5f, Glow: 0.85f);
             builder.Face(Vector3.UnitY, glow, new(x, 0.015f, -1.1f), new(x + 0.35f, 0.015f, 0), new(x + 0.7f, 0.015f, 0), new(x + 0.35f, 0.015f, -1.1f));
             builder.Face(Vector3.UnitY, glow, new(x + 0.35f, 0.015f, 0), new(x, 0.015f, 1.1f), new(x + 0.35f, 0.015f, 1.1f), new(x + 0.7f, 0.015f, 0));
         }

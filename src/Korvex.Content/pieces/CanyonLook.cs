@@ -12,7 +12,7 @@ public sealed class CanyonLook : ITrackLook
     public void Deck(MeshBuilder builder, IReadOnlyList<Vector2> surface)
     {
         int tile = 0;
-        Along.Stretches(builder, surface, length =>
+        Along.Stretches(builder, surface, (length, walked) =>
         {
             for (float x = 0; x < length; x += SlabLength)
             {
@@ -27,7 +27,7 @@ public sealed class CanyonLook : ITrackLook
     public void Ramp(MeshBuilder builder, IReadOnlyList<Vector2> surface)
     {
         var dice = new Random(surface.Count);
-        Along.Stretches(builder, surface, length =>
+        Along.Stretches(builder, surface, (length, walked) =>
         {
             for (float x = 0; x < length; x += PlankPitch)
             {
@@ -41,13 +41,13 @@ public sealed class CanyonLook : ITrackLook
                 builder.Box(new Vector3(length / 2, -0.28f, z), new Vector3(length + 0.05f, 0.34f, 0.16f), Paint.Shiny(0xd0452e, 0.4f));
             }
 
-            Hazard.Edge(builder, length);
+            Hazard.Edge(builder, length, walked);
         });
     }
 
     public void Supports(MeshBuilder builder, IReadOnlyList<Vector2> surface, float waterBelow, float startX)
     {
-        foreach (Vector2 at in Along.Every(surface, PillarSpacing, Along.NextPitch(startX, PillarSpacing)))
+        foreach (Vector2 at in Along.Posts(surface, PillarSpacing, startX))
         {
             float top = at.Y - SlabDepth, height = top - waterBelow + 0.5f;
             if (height <= 0) continue;

@@ -20,6 +20,9 @@ public static class CrashCatcher
         SceneObject floor = catcher.AddChild(new SceneObject("Floor") { Tag = Tags.Ground });
         float floorY = Stage.WaterLevel - TriggerDepth - 0.5f;
         floor.Add(new EdgeCollider2D { Points = [new(from, floorY + 20), new(from, floorY), new(to, floorY), new(to, floorY + 20)] });
+
+        // The riverbed that a crashed rider and bike come to rest on.
+        floor.Add(new BoxCollider3D { Size = new Vector3(to - from, 1, 40), Centre = new Vector3((from + to) / 2, floorY - 0.5f, 0) });
         return catcher;
     }
 }

@@ -11,7 +11,7 @@ public sealed class HarbourLook : ITrackLook
     public void Deck(MeshBuilder builder, IReadOnlyList<Vector2> surface)
     {
         var dice = new Random(surface.Count + 7);
-        Along.Stretches(builder, surface, length =>
+        Along.Stretches(builder, surface, (length, walked) =>
         {
             for (float x = 0; x < length; x += PlankPitch)
             {
@@ -20,13 +20,13 @@ public sealed class HarbourLook : ITrackLook
                 builder.Box(new Vector3(x + piece / 2, -PlankThickness / 2, 0), new Vector3(piece - 0.03f, PlankThickness, Stage.DeckWidth), plank);
             }
 
-            Girders(builder, length);
+            Girders(builder, length, walked);
         });
     }
 
     public void Ramp(MeshBuilder builder, IReadOnlyList<Vector2> surface)
     {
-        Along.Stretches(builder, surface, length =>
+        Along.Stretches(builder, surface, (length, walked) =>
         {
             for (float x = 0; x < length; x += PlateLength)
             {
@@ -34,14 +34,14 @@ public sealed class HarbourLook : ITrackLook
                 builder.Box(new Vector3(x + piece / 2, -0.06f, 0), new Vector3(piece - 0.02f, 0.12f, Stage.DeckWidth), Paint.Shiny(0x9aa4b0, 0.8f), 0.02f);
             }
 
-            Girders(builder, length);
+            Girders(builder, length, walked);
         });
     }
 
     public void Supports(MeshBuilder builder, IReadOnlyList<Vector2> surface, float waterBelow, float startX)
     {
         Paint steel = Paint.Shiny(0x3c4450, 0.5f);
-        foreach (Vector2 at in Along.Every(surface, StiltSpacing, Along.NextPitch(startX, StiltSpacing)))
+        foreach (Vector2 at in Along.Posts(surface, StiltSpacing, startX))
         {
             foreach (float z in (float[])[-1.35f, 1.35f])
             {
@@ -51,13 +51,13 @@ public sealed class HarbourLook : ITrackLook
         }
     }
 
-    private static void Girders(MeshBuilder builder, float length)
+    private static void Girders(MeshBuilder builder, float length, float walked)
     {
         foreach (float z in (float[])[-1.35f, 1.35f])
         {
             builder.Box(new Vector3(length / 2, -0.3f, z), new Vector3(length + 0.05f, 0.34f, 0.16f), Paint.Shiny(0xd0452e, 0.4f), 0.03f);
         }
 
-        Hazard.Edge(builder, length, depth: 0.26f);
+        Hazard.Edge(builder, length, walked, depth: 0.26f);
     }
 }

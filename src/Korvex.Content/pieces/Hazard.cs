@@ -9,14 +9,17 @@ public static class Hazard
     private const float StripeLength = 0.5f;
     private const float EdgeZ = -Stage.DeckWidth / 2 + 0.04f;
 
-    /// <summary>Stripes along the front edge of one stretch, in the builder's frame.</summary>
-    public static void Edge(MeshBuilder builder, float length, float depth = 0.22f)
+    /// <summary>Stripes along the front edge of one stretch, in the builder's frame, alternating by distance along the whole surface.</summary>
+    public static void Edge(MeshBuilder builder, float length, float walked, float depth = 0.22f)
     {
-        for (float x = 0; x < length; x += StripeLength)
+        float x = 0;
+        while (x < length - 1e-3f)
         {
-            float piece = MathF.Min(StripeLength, length - x);
-            bool yellow = (int)MathF.Round(x / StripeLength) % 2 == 0;
+            float along = walked + x;
+            float piece = MathF.Min(StripeLength - along % StripeLength, length - x);
+            bool yellow = (int)(along / StripeLength + 1e-3f) % 2 == 0;
             builder.Box(new Vector3(x + piece / 2, -depth / 2 + 0.02f, EdgeZ), new Vector3(piece, depth, 0.1f), Paint.Shiny(yellow ? Yellow : Black, 0.3f));
+            x += piece;
         }
     }
 }

@@ -19,6 +19,7 @@ public static class LoopPiece
         var loop = new SceneObject("Loop") { LocalPosition = foot.AtDepth() };
         SceneObject entry = Half(PieceNames.LoopEntry, rising, foot, look);
         SceneObject exit = Half(PieceNames.LoopExit, falling, foot, look);
+        loop.Add(new CollisionConverter());
         loop.AddChild(entry);
         loop.AddChild(exit);
         SceneObject entryCollider = entry.Children[0], exitCollider = exit.Children[0];

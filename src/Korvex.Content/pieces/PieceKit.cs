@@ -19,6 +19,7 @@ public static class PieceKit
         SceneObject deck = root.AddChild(Shown(PieceNames.Deck, builder.Build()));
         SceneObject collider = deck.AddChild(new SceneObject(PieceNames.Surface) { Tag = Tags.Ground });
         collider.Add(new EdgeCollider2D { Points = local });
+        root.Add(new CollisionConverter());
         return root;
     }
 

@@ -18,7 +18,8 @@ public static class SavePointPiece
         point.AddChild(PieceKit.Shown("SavePointPost", Post.Value, new Vector3(0, -2, PostZ)));
         SceneObject head = point.AddChild(PieceKit.Shown(PieceNames.SavePointLamp, Head.Value, new Vector3(0, PostHeight - 2, PostZ),
             new Material("SavePointLamp") { Colour = Colour.Hex(0xffb347) }));
-        head.Add(new Lamp { Colour = Colour.Hex(0xffc070), Strength = 1.1f });
+        var light = head.Add(new Lamp { Colour = Colour.Hex(0xffc070), Strength = 1.1f });
+        point.Add(new BikeTrigger { Type = triggerType.isSavePoint, savePointLight = head.Get<MeshRenderer>(), savePointLight2 = light });
         return point;
     }
 

@@ -10,8 +10,11 @@ public static class StarPiece
 
     public static SceneObject Make(Vector3 at)
     {
-        SceneObject star = PieceKit.RoundTrigger(PieceNames.Star, at, Size);
+        var star = new SceneObject(PieceNames.Star) { LocalPosition = at };
         star.Add(new MeshRenderer { Mesh = Shape.Value, SharedMaterials = [TrackMaterials.Deck], CastsShadow = false });
+
+        // The trigger is the star's child: picking it up takes the whole star away.
+        star.AddChild(PieceKit.RoundTrigger("StarTrigger", Vector3.Zero, Size)).Add(new BikeTrigger { Type = triggerType.isStar });
         return star;
     }
 

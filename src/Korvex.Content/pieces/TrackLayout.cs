@@ -43,6 +43,9 @@ public sealed class TrackLayout(SceneObject level, ITrackLook look)
     /// <summary>A ramp from the height the walk stands at down to the ground floor.</summary>
     public TrackLayout Landing(float length) => Ride(new Landing(length));
 
+    /// <summary>A landing hill that falls away at once at a steep slope; the ground floor moves to its foot.</summary>
+    public TrackLayout Slide(float degrees, float length) => Ride(new Slide(degrees, length), newGround: true);
+
     public TrackLayout Bumps(int count, float length, float height = 0.5f) => Ride(new Bumps(count, length, height));
 
     /// <summary>A sheer rise (positive) or drop in the deck; the ground floor moves with it.</summary>

@@ -4,8 +4,4 @@ namespace Korvex.Content;
 public static class TrackMaterials
 {
     public static readonly Material Deck = new("Track");
-
-    public static readonly Material Glow = new("TrackGlow", Shading.Glow);
-
-    public static readonly Material Water = new("Water", Shading.Water) { Colour = Colour.Hex(0x4fe0c4) };
 }

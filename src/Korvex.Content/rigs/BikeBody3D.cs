@@ -7,8 +7,9 @@ internal static class BikeBody3D
     private const float SpinDrag = 0.5f;
     private const float Friction = 0.8f;
 
-    private static readonly Vector3 FrameSize = new(1.3f, 0.45f, 0.3f);
-    private static readonly Vector3 FrameCentre = new(0, 0.2f, 0);
+    // One box from tyre to tyre and from the ground to the tank: it slides and tumbles where wheels would roll on.
+    private static readonly Vector3 Shape = new(2.1f, 0.8f, 0.4f);
+    private static readonly Vector3 ShapeCentre = new(0, 0.03f, 0);
 
     public static SceneObject Build(SceneObject frame, Vector3 centreOfMass)
     {
@@ -22,14 +23,7 @@ internal static class BikeBody3D
             MaxAngularSpeed = MaxSpin,
             AngularDrag = SpinDrag,
         });
-        body.Add(new BoxCollider3D { Size = FrameSize, Centre = FrameCentre, Friction = Friction });
-
-        // The wheels are part of its shape, so the bike tumbles on them and its tyres never sink into the track.
-        foreach (Vector2 axle in (ReadOnlySpan<Vector2>)[Bike.FrontAxle, Bike.RearAxle])
-        {
-            body.Add(new SphereCollider3D { Radius = BikeRig2D.WheelRadius, Centre = axle.AtDepth() - centreOfMass, Friction = Friction });
-        }
-
+        body.Add(new BoxCollider3D { Size = Shape, Centre = ShapeCentre, Friction = Friction });
         body.Add(new Collisioncheck());
         return body;
     }

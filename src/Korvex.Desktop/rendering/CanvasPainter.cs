@@ -8,6 +8,10 @@ internal sealed class CanvasPainter(GL gl, FlatPainter flat, PictureTextures pic
     /// <summary>Lines of a text stand this many times its size apart.</summary>
     private const float LineSpacing = 1.15f;
 
+    /// <summary>What an item with no picture shows: its tint, filling its rectangle.</summary>
+    private static readonly VectorPicture Plain = new("plain", new Vector2(8, 8),
+        () => "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"8\"><rect width=\"8\" height=\"8\" fill=\"#fff\"/></svg>");
+
     public void Paint(IEnumerable<CanvasItem> items, RenderTarget target)
     {
         float scale = target.Width / Screen.Size.X;
@@ -19,7 +23,7 @@ internal sealed class CanvasPainter(GL gl, FlatPainter flat, PictureTextures pic
         foreach (CanvasItem item in items)
         {
             Clip(item.Clip, scale);
-            if (item.Picture is { } picture)
+            if ((item.Picture ?? (item.Text is null ? Plain : null)) is { } picture)
             {
                 flat.Add(FlatPainter.Rectangle(item.Area, item.Rotation), item.Tint);
                 flat.Flush(QuadShape.Picture, pictures.Of(picture, item.Area.Size * scale));

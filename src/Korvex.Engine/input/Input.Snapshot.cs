@@ -22,6 +22,7 @@ public static partial class Input
         (lastPointer, Wheel, mouseCanceled) = (PointerPosition, 0, false);
 
         foreach (DeviceEvent happened in InputQueue.Take()) Apply(happened);
+        ClickKeyedObjects();
 
         Fingers.Clear();
         ScreenFingers.AddTo(Fingers);
@@ -75,6 +76,21 @@ public static partial class Input
             case DeviceEventKind.Quit:
                 Application.Quit();
                 break;
+        }
+    }
+
+    // A key on a clickable object presses the primary pointer there now and lets go of it on the next tick.
+    private static void ClickKeyedObjects()
+    {
+        foreach (KeyControl control in KeyControl.All)
+        {
+            if (!control.ClicksAsPointer || control.Button is not null || !control.Keys.Any(Keys.WentDown.Contains)) continue;
+            if (control.ScreenPoint() is not { } point) continue;
+
+            PointerPosition = point;
+            MouseButtons.Press(PrimaryButton);
+            InputQueue.Add(new DeviceEvent(DeviceEventKind.PointerUp, point, PrimaryButton));
+            return;
         }
     }
 

@@ -8,6 +8,9 @@ public sealed class KeyControl : Listed<KeyControl>
 {
     public IReadOnlyList<Key> Keys { get; init; } = [];
 
+    /// <summary>A 3D object that is a button to be clicked: its keys click it with the primary pointer, as a mouse would.</summary>
+    public bool ClicksAsPointer { get; init; }
+
     /// <summary>The button that the keys click, when the control is one.</summary>
     internal Button? Button => Owner.Get<Button>() is { IsRunning: true } button ? button : null;
 

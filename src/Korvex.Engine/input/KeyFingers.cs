@@ -27,7 +27,7 @@ internal static class KeyFingers
         foreach (Key key in keys.Held) HeldTicks[key] = HeldTicks.GetValueOrDefault(key) + 1;
 
         IReadOnlyList<KeyControl> controls = KeyControl.All;
-        if (controls.Any(control => control.Button is null && control.Keys.Any(keys.WentUp.Contains)))
+        if (controls.Any(control => control is { Button: null, ClicksAsPointer: false } && control.Keys.Any(keys.WentUp.Contains)))
         {
             liftedLastTick = true;
             return;
@@ -37,7 +37,7 @@ internal static class KeyFingers
         liftedLastTick = false;
         for (int c = 0; c < controls.Count; c++)
         {
-            if (controls[c].Button is not null || controls[c].ScreenPoint() is not { } point) continue;
+            if (controls[c] is not { Button: null, ClicksAsPointer: false } || controls[c].ScreenPoint() is not { } point) continue;
 
             IReadOnlyList<Key> bound = controls[c].Keys;
             for (int k = 0; k < bound.Count; k++)

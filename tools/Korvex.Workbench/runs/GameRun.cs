@@ -31,12 +31,14 @@ public sealed class GameRun : IDisposable
 
     public Scene Scene => Scenes.Active;
 
-    /// <summary>Starts the game at its first scene, or at the scene named.</summary>
+    /// <summary>Starts the game at its first scene, or at the scene named, after <paramref name="prepare"/> has set the statics.</summary>
     public static GameRun Start(
-        string? scene = null, int seed = 0, DateTimeOffset? clock = null, GameData? game = null, bool failOnFaults = true)
+        string? scene = null, int seed = 0, DateTimeOffset? clock = null, GameData? game = null, bool failOnFaults = true,
+        Action? prepare = null)
     {
         game ??= Korvex.Content.KorvexGame.Data;
         var run = new GameRun(game, seed, new FakeTimeProvider(clock ?? DefaultStart), failOnFaults);
+        prepare?.Invoke();
         string? first = scene ?? game.Scenes.FirstOrDefault()?.Name;
         if (first is not null) run.runtime.Open(first);
         run.ThrowFaults();

@@ -52,23 +52,25 @@ public static class Landmarks
         return Shown("Needle", builder);
     }
 
-    /// <summary>A red and white lighthouse at the harbour mouth, its lamp lit, just past the finish.</summary>
+    /// <summary>A red and white lighthouse on a rock at the harbour mouth, its lamp lit, just past the finish.</summary>
     public static SceneObject Lighthouse(TrackLayout track)
     {
+        const float Size = 1.8f;
         var builder = new MeshBuilder();
-        Vector3 foot = new(track.Length + 6, Stage.WaterLevel, 14);
-        builder.Ball(foot, new Vector3(6, 1.6f, 5), 0x4a4468, 8);
+        Vector3 foot = new(track.Length + 10, Stage.WaterLevel, 34);
+        Vector3 Up(float y) => foot + new Vector3(0, y * Size, 0);
+        builder.Ball(foot, new Vector3(6, 1.6f, 5) * Size, 0x4a4468, 8);
         for (int i = 0; i < 5; i++)
         {
             Paint band = Paint.Lit(i % 2 == 0 ? 0xf4eee8 : 0xe03a34, 0.14f);
-            builder.Cylinder(foot + new Vector3(0, 1 + i * 1.4f, 0), foot + new Vector3(0, 2.4f + i * 1.4f, 0), 1 - i * 0.08f, band, 12, 0.92f - i * 0.08f);
+            builder.Cylinder(Up(1 + i * 1.4f), Up(2.4f + i * 1.4f), (1 - i * 0.08f) * Size, band, 12, (0.92f - i * 0.08f) * Size);
         }
 
-        builder.Cylinder(foot + new Vector3(0, 8, 0), foot + new Vector3(0, 8.2f, 0), 0.95f, 0x2a2844, 12);
-        builder.Cylinder(foot + new Vector3(0, 8.2f, 0), foot + new Vector3(0, 9.1f, 0), 0.48f, Paint.Lit(0xfff0b8), 10);
-        builder.Cylinder(foot + new Vector3(0, 9.1f, 0), foot + new Vector3(0, 9.9f, 0), 0.75f, 0xe03a34, 10, 0.05f);
+        builder.Cylinder(Up(8), Up(8.2f), 0.95f * Size, 0x2a2844, 12);
+        builder.Cylinder(Up(8.2f), Up(9.1f), 0.48f * Size, Paint.Lit(0xfff0b8), 10);
+        builder.Cylinder(Up(9.1f), Up(9.9f), 0.75f * Size, 0xe03a34, 10, 0.05f);
         SceneObject shown = Shown("Lighthouse", builder);
-        shown.AddChild("LighthouseLamp", foot + new Vector3(0, 8.65f, -1)).Add(new Lamp { Colour = Colour.Hex(0xffd890), Strength = 1.5f });
+        shown.AddChild("LighthouseLamp", Up(8.65f) - new Vector3(0, 0, 2)).Add(new Lamp { Colour = Colour.Hex(0xffd890), Strength = 1.5f });
         return shown;
     }
 

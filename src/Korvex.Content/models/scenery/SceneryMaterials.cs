@@ -7,8 +7,6 @@ public static class SceneryMaterials
 
     public static readonly Material Clouds = new("Clouds", Shading.Cloud);
 
-    public static readonly Material Glow = new("SceneryGlow", Shading.Glow);
-
     public static readonly Material CanyonWater = new("CanyonWater", Shading.Water) { Colour = Colour.Hex(0x4fe0c4) };
 
     public static readonly Material HarbourWater = new("HarbourWater", Shading.Water) { Colour = Colour.Hex(0x4468b4) };

@@ -26,11 +26,11 @@ internal static class GaragePage
         SceneObject priceRow = Ui.Group(root, "Price", new Vector2(1110, 310));
         SceneObject coin = Ui.Image(priceRow, "Coin", Art.Coin, new Vector2(1050, 310), new Vector2(40, 40));
         Label price = Ui.Text(priceRow, "Amount", "", new Vector2(1146, 312), new Vector2(140, 44), TextStyles.Number with { Alignment = TextAlignment.Left });
-        Button play = Pages.Wide(root, "Play", "RIDE", new Vector2(1110, 240), () => { }, Art.PlayIcon);
+        Button play = Pages.Wide(root, "Play", "RIDE", Art.PlayIcon, new Vector2(1110, 240), true, () => { });
         play.IsDefault = true;
         Label onButton = Ui.Text(play.Owner, "Price", "", new Vector2(1110, 192), new Vector2(200, 30), TextStyles.Small with { Colour = Colour.White });
-        Button next = Pages.Round(root, "Next", Art.NextIcon, new Vector2(880, 330), "Next", () => { });
-        Button previous = Pages.Round(root, "Previous", Art.NextIcon, new Vector2(300, 330), "Previous", () => { });
+        Button next = Pages.Round(root, "Next", Art.NextIcon, "Next", new Vector2(880, 330), () => { });
+        Button previous = Pages.Round(root, "Previous", Art.NextIcon, "Previous", new Vector2(300, 330), () => { });
         previous.Owner.Part("Icon").LocalAngles = new Vector3(0, 0, 180);
 
         var shop = root.Add(new UpgradeController_KX

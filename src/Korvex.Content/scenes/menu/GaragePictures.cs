@@ -19,9 +19,9 @@ public static class GaragePictures
     public static readonly Picture[][] ByCategory =
     [
         Ten(n => Still($"Bike {n}", n, null, new Vector3(0, 0.25f, 0), distance: 3.4f)),
-        Ten(n => Still($"Jersey {n}", 1, (Garment.Jersey, n), new Vector3(0.05f, 0.95f, 0), distance: 1.6f)),
+        Ten(n => Still($"Jersey {n}", 1, (Garment.Jersey, n), new Vector3(0.05f, 1.15f, 0), distance: 1.5f)),
         Ten(n => Still($"Helmet {n}", 1, (Garment.Helmet, n), new Vector3(0.2f, 1.45f, 0), distance: 1.1f)),
-        Ten(n => Still($"Trousers {n}", 1, (Garment.Trousers, n), new Vector3(0.05f, 0.45f, 0), distance: 1.7f)),
+        Ten(n => Still($"Trousers {n}", 1, (Garment.Trousers, n), new Vector3(-0.05f, 0.75f, 0), distance: 1.4f)),
         Ten(n => Still($"Pack {n}", n, (null, n), new Vector3(0, 0.55f, 0), distance: 3.8f)),
     ];
 

@@ -19,10 +19,15 @@ internal static class LevelPage
         Label heading = Ui.Text(root, "Heading", "SELECT LEVEL", new Vector2(640, 650), new Vector2(600, 70), TextStyles.Title);
         SceneObject emblem = Ui.Image(root, "WorldEmblem", Art.CanyonEmblem, new Vector2(1180, 630), new Vector2(110, 110));
         Ui.Image(root, "RowStrip", MenuArt.Plain, new Vector2(640, 390), new Vector2(1280, 300), Colour.Hex(0x05081a, 0.45f));
-        Ui.Text(root, "DragHint", "Drag the row to choose a level", new Vector2(640, 215), new Vector2(600, 30), TextStyles.Small);
-        Button play = Pages.Wide(root, "Play", "RIDE", new Vector2(640, 120), () => { }, Art.PlayIcon);
+        Ui.Text(root, "DragHint", "Drag the row or use the arrows to choose a level", new Vector2(640, 215), new Vector2(600, 30), TextStyles.Small);
+        Button play = Pages.Wide(root, "Play", "RIDE", Art.PlayIcon, new Vector2(640, 120), true, () => { });
         play.IsDefault = true;
         Button back = Pages.Back(root, "Back", new Vector2(60, 660), () => { });
+        Button left = Pages.Round(root, "Left", Art.NextIcon, "", new Vector2(80, 390), () => { });
+        left.Owner.Part("Icon").LocalAngles = new Vector3(0, 0, 180);
+        Button right = Pages.Round(root, "Right", Art.NextIcon, "", new Vector2(1200, 390), () => { });
+        left.Owner.Add(new KeyControl { Keys = [Key.Left, Key.A] });
+        right.Owner.Add(new KeyControl { Keys = [Key.Right, Key.D] });
 
         SceneObject row = Ui.Group(layer, "LevelRow", new Vector2(640, 400));
         row.LocalScale = new Vector3(PixelsPerUnit);
@@ -37,6 +42,8 @@ internal static class LevelPage
             themsSkins_W2 = MenuArt.HarbourTiles,
         });
         builder.tile = Tile(builderObject, focus, builder);
+        left.Clicked.Add(() => slider.StepBy(-1));
+        right.Clicked.Add(() => slider.StepBy(1));
         play.Owner.Add(new CheckForActiveLvl_KX { lvlBtnCreatorRef = builder, btn = play });
 
         var page = root.Add(new LevelSelection_Korvex

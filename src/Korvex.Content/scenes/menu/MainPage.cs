@@ -14,15 +14,15 @@ internal static class MainPage
         SceneObject root = Pages.Root(layer, "MainPage");
         SceneObject[] title = Title(root);
 
-        Button play = Pages.Wide(root, "Play", "PLAY", new Vector2(300, 330), () => { }, Art.PlayIcon);
+        Button play = Pages.Wide(root, "Play", "PLAY", Art.PlayIcon, new Vector2(300, 330), true, () => { });
         play.Owner.LocalScale = new Vector3(1.25f);
         play.IsDefault = true;
 
-        Button daily = Pages.Round(root, "DailyChallenge", Art.DailyIcon, new Vector2(120, 120), "Daily", () => { });
-        Button editor = Pages.Round(root, "Editor", Art.EditorIcon, new Vector2(240, 120), "Editor", () => { });
-        Button store = Pages.Round(root, "Store", Art.StoreIcon, new Vector2(360, 120), "Store", () => { });
-        Button settings = Pages.Round(root, "Settings", Art.SettingsIcon, new Vector2(480, 120), "Settings", () => { });
-        Button gift = Pages.Round(root, "Gift", Art.GiftIcon, new Vector2(70, 650), "Gift", () => { });
+        Button daily = Pages.Round(root, "DailyChallenge", Art.DailyIcon, "Daily", new Vector2(120, 120), () => { });
+        Button editor = Pages.Round(root, "Editor", Art.EditorIcon, "Editor", new Vector2(240, 120), () => { });
+        Button store = Pages.Round(root, "Store", Art.StoreIcon, "Store", new Vector2(360, 120), () => { });
+        Button settings = Pages.Round(root, "Settings", Art.SettingsIcon, "Settings", new Vector2(480, 120), () => { });
+        Button gift = Pages.Round(root, "Gift", Art.GiftIcon, "Gift", new Vector2(70, 650), () => { });
 
         var page = root.Add(new Menu_Korvex
         {

@@ -6,11 +6,11 @@ internal static class PopUps
     public static StorePage_KX Store(SceneObject layer)
     {
         SceneObject root = Pages.Root(layer, "StorePage", blocksBelow: true);
-        SceneObject panel = Pages.PopUp(root, "Panel", "COIN STORE", Ui.ScreenCentre);
+        SceneObject panel = Pages.Panel(root, "Panel", Art.PopUp, Ui.ScreenCentre, "COIN STORE");
         Ui.Image(panel, "VideoIcon", Art.VideoIcon, new Vector2(520, 390), new Vector2(72, 72));
         Ui.Text(panel, "Offer", "Watch a short video", new Vector2(690, 410), new Vector2(300, 40), TextStyles.Body);
         Ui.Text(panel, "Reward", "+2000 coins", new Vector2(690, 370), new Vector2(300, 44), TextStyles.Number);
-        Button watch = Pages.Wide(panel, "Watch", "WATCH", new Vector2(640, 270), () => Watch(), Art.VideoIcon);
+        Button watch = Pages.Wide(panel, "Watch", "WATCH", Art.VideoIcon, new Vector2(640, 270), true, () => Watch());
         watch.IsDefault = true;
         Button close = Pages.Close(panel, "Close", new Vector2(890, 510), () => { });
         var page = root.Add(new StorePage_KX { objectsType1 = [panel], objectsType3 = [watch.Owner] });
@@ -22,13 +22,13 @@ internal static class PopUps
     public static DailyBonus_KX DailyBonus(SceneObject layer)
     {
         SceneObject root = Pages.Root(layer, "DailyBonusPage", blocksBelow: true);
-        SceneObject panel = Pages.Panel(root, "Panel", "DAILY BONUS", Ui.ScreenCentre);
+        SceneObject panel = Pages.Panel(root, "Panel", Art.Page, Ui.ScreenCentre, "DAILY BONUS");
         var days = new dailyBonusObj_KX[RCCoins.daycoins.Length];
         for (int i = 0; i < days.Length; i++) days[i] = Day(panel, i, new Vector2(370 + i % 4 * 180, 470 - i / 4 * 150));
 
         Ui.Text(panel, "TodayCaption", "Today's bonus", new Vector2(560, 182), new Vector2(220, 36), TextStyles.Body);
         Label reward = Ui.Text(panel, "Reward", "", new Vector2(700, 182), new Vector2(120, 44), TextStyles.Number);
-        Button claim = Pages.Wide(panel, "Claim", "CLAIM", new Vector2(640, 120), () => { }, Art.GiftIcon);
+        Button claim = Pages.Wide(panel, "Claim", "CLAIM", Art.GiftIcon, new Vector2(640, 120), true, () => { });
         claim.IsDefault = true;
         Button close = Pages.Close(panel, "Close", new Vector2(1060, 620), () => { });
         var page = root.Add(new DailyBonus_KX
@@ -48,13 +48,13 @@ internal static class PopUps
     public static DailyChallangePage_KX DailyChallenge(SceneObject layer)
     {
         SceneObject root = Pages.Root(layer, "DailyChallengePage", blocksBelow: true);
-        SceneObject panel = Pages.PopUp(root, "Panel", "DAILY CHALLENGE", Ui.ScreenCentre);
+        SceneObject panel = Pages.Panel(root, "Panel", Art.PopUp, Ui.ScreenCentre, "DAILY CHALLENGE");
         Label level = Ui.Text(panel, "Level", "", new Vector2(640, 420), new Vector2(440, 44), TextStyles.Heading);
         Button close = Pages.Close(panel, "Close", new Vector2(890, 510), () => { });
 
         SceneObject yes = Ui.Group(panel, "YesPop", Ui.ScreenCentre);
         Ui.Text(yes, "Offer", "Finish it today for 1000 coins", new Vector2(640, 360), new Vector2(460, 40), TextStyles.Body);
-        Button play = Pages.Wide(yes, "Play", "RIDE", new Vector2(640, 270), () => { }, Art.PlayIcon);
+        Button play = Pages.Wide(yes, "Play", "RIDE", Art.PlayIcon, new Vector2(640, 270), true, () => { });
         play.IsDefault = true;
 
         SceneObject no = Ui.Group(panel, "NoPop", Ui.ScreenCentre);

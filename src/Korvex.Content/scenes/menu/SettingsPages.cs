@@ -16,7 +16,7 @@ internal static class SettingsPages
     public static Parts Settings(SceneObject layer)
     {
         SceneObject root = Pages.Root(layer, "SettingsPage", blocksBelow: true);
-        SceneObject panel = Pages.Panel(root, "Panel", "SETTINGS", Ui.ScreenCentre);
+        SceneObject panel = Pages.Panel(root, "Panel", Art.Page, Ui.ScreenCentre, "SETTINGS");
         Button music = Switch(panel, "Music", new Vector2(330, 480), Art.MusicOnIcon);
         music.Owner.Add(new MuteMusic { muteTex = Art.MusicOffIcon, unMuteTex = Art.MusicOnIcon });
         music.Clicked.Add(music.Owner.Need<MuteMusic>().OnClick);
@@ -34,10 +34,10 @@ internal static class SettingsPages
         }
 
         Ui.Text(panel, "EnterEscape", "Enter presses the main button, Escape goes back", new Vector2(760, 240), new Vector2(480, 30), TextStyles.Small);
-        Button rate = Pages.Round(panel, "Rate", Art.RateIcon, new Vector2(400, 160), "Rate", () => { });
-        Button share = Pages.Round(panel, "Share", Art.ShareIcon, new Vector2(560, 160), "Share", () => { });
-        Button like = Pages.Round(panel, "Like", Art.LikeIcon, new Vector2(720, 160), "Like", () => { });
-        Button logIn = Pages.Round(panel, "LogIn", Art.LoginIcon, new Vector2(880, 160), "Log in", () => { });
+        Button rate = Pages.Round(panel, "Rate", Art.RateIcon, "Rate", new Vector2(400, 160), () => { });
+        Button share = Pages.Round(panel, "Share", Art.ShareIcon, "Share", new Vector2(560, 160), () => { });
+        Button like = Pages.Round(panel, "Like", Art.LikeIcon, "Like", new Vector2(720, 160), () => { });
+        Button logIn = Pages.Round(panel, "LogIn", Art.LoginIcon, "Log in", new Vector2(880, 160), () => { });
         Button close = Pages.Close(panel, "Close", new Vector2(1060, 620), () => { });
 
         var page = root.Add(new Settings_Korvex
@@ -53,10 +53,10 @@ internal static class SettingsPages
     public static LikeUs_KX Like(SceneObject layer)
     {
         SceneObject root = Pages.Root(layer, "LikePage", blocksBelow: true);
-        SceneObject panel = Pages.PopUp(root, "Panel", "ENJOYING KORVEX?", Ui.ScreenCentre);
+        SceneObject panel = Pages.Panel(root, "Panel", Art.PopUp, Ui.ScreenCentre, "ENJOYING KORVEX?");
         Ui.Image(panel, "Heart", Art.LikeIcon, new Vector2(640, 390), new Vector2(80, 80));
         Ui.Text(panel, "Ask", "Tell us with a like", new Vector2(640, 330), new Vector2(400, 40), TextStyles.Body);
-        Button like = Pages.Wide(panel, "Like", "LIKE", new Vector2(640, 250), () => { }, Art.LikeIcon);
+        Button like = Pages.Wide(panel, "Like", "LIKE", Art.LikeIcon, new Vector2(640, 250), true, () => { });
         like.IsDefault = true;
         Button close = Pages.Close(panel, "Close", new Vector2(890, 510), () => { });
         var page = root.Add(new LikeUs_KX { objectsType1 = [panel], objectsType2 = [like.Owner] });
@@ -71,7 +71,7 @@ internal static class SettingsPages
     public static RatePage Rate(SceneObject layer)
     {
         SceneObject root = Pages.Root(layer, "RatePage", blocksBelow: true);
-        SceneObject panel = Pages.PopUp(root, "Panel", "RATE KORVEX", Ui.ScreenCentre);
+        SceneObject panel = Pages.Panel(root, "Panel", Art.PopUp, Ui.ScreenCentre, "RATE KORVEX");
         Ui.Text(panel, "Ask", "How do you like the ride?", new Vector2(640, 420), new Vector2(460, 40), TextStyles.Body);
         var page = root.Add(new RatePage { PopUp = panel });
         var filled = new SceneObject[5];
@@ -85,8 +85,8 @@ internal static class SettingsPages
         }
 
         page.FillStars = filled;
-        Button rate = Pages.Wide(panel, "Rate", "RATE", new Vector2(640, 240), page.RateClick, Art.RateIcon);
-        Button thanks = Pages.Wide(panel, "Thanks", "THANKS", new Vector2(640, 240), page.ThankYouClick);
+        Button rate = Pages.Wide(panel, "Rate", "RATE", Art.RateIcon, new Vector2(640, 240), true, page.RateClick);
+        Button thanks = Pages.Wide(panel, "Thanks", "THANKS", new Vector2(640, 240), true, page.ThankYouClick);
         (rate.IsDefault, thanks.IsDefault) = (true, true);
         (page.RateBtn, page.ThankYouBtn) = (rate.Owner, thanks.Owner);
         Pages.Close(panel, "Close", new Vector2(890, 510), page.Close);
@@ -96,13 +96,13 @@ internal static class SettingsPages
     public static SharePage Share(SceneObject layer)
     {
         SceneObject root = Pages.Root(layer, "SharePage", blocksBelow: true);
-        SceneObject panel = Pages.PopUp(root, "Panel", "SHARE KORVEX", Ui.ScreenCentre);
+        SceneObject panel = Pages.Panel(root, "Panel", Art.PopUp, Ui.ScreenCentre, "SHARE KORVEX");
         Ui.Image(panel, "Icon", Art.ShareIcon, new Vector2(640, 390), new Vector2(80, 80));
         Ui.Text(panel, "Text", "Challenge a friend to beat your ride", new Vector2(640, 330), new Vector2(460, 40), TextStyles.Body);
         Button close = Pages.Close(panel, "Close", new Vector2(890, 510), () => { });
         var page = root.Add(new SharePage { PopUp = panel, CloseBtn = close.Owner });
         close.Clicked.Add(page.Close);
-        Button share = Pages.Wide(panel, "Share", "SHARE", new Vector2(640, 250), page.ShareClick, Art.ShareIcon);
+        Button share = Pages.Wide(panel, "Share", "SHARE", Art.ShareIcon, new Vector2(640, 250), true, page.ShareClick);
         share.IsDefault = true;
         return page;
     }
@@ -111,11 +111,11 @@ internal static class SettingsPages
     public static logInPage_KX LogIn(SceneObject layer)
     {
         SceneObject root = Pages.Root(layer, "LogInPage", blocksBelow: true);
-        SceneObject panel = Pages.PopUp(root, "Panel", "LOG IN", Ui.ScreenCentre);
+        SceneObject panel = Pages.Panel(root, "Panel", Art.PopUp, Ui.ScreenCentre, "LOG IN");
         Ui.Image(panel, "Icon", Art.LoginIcon, new Vector2(640, 390), new Vector2(80, 80));
         Ui.Text(panel, "Text", "Your garage is kept on this computer", new Vector2(640, 330), new Vector2(460, 40), TextStyles.Body);
         var page = root.Add(new logInPage_KX { objectsType1 = [panel] });
-        Button ok = Pages.Wide(panel, "Ok", "OK", new Vector2(640, 250), page.Close);
+        Button ok = Pages.Wide(panel, "Ok", "OK", new Vector2(640, 250), true, page.Close);
         ok.IsDefault = true;
         Pages.Close(panel, "Close", new Vector2(890, 510), page.Close);
         root.SwitchOff();
@@ -125,10 +125,10 @@ internal static class SettingsPages
     public static WelcomeGiftPage Welcome(SceneObject layer)
     {
         SceneObject root = Pages.Root(layer, "WelcomeGiftPage", blocksBelow: true);
-        SceneObject panel = Pages.PopUp(root, "Panel", "WELCOME GIFT", Ui.ScreenCentre);
+        SceneObject panel = Pages.Panel(root, "Panel", Art.PopUp, Ui.ScreenCentre, "WELCOME GIFT");
         Ui.Image(panel, "Gift", Art.GiftIcon, new Vector2(640, 390), new Vector2(80, 80));
         Label text = Ui.Text(panel, "Desc", "A warm welcome to the track, rider!", new Vector2(640, 330), new Vector2(460, 40), TextStyles.Body);
-        Button claim = Pages.Wide(panel, "Claim", "THANKS", new Vector2(640, 250), () => { }, Art.GiftIcon);
+        Button claim = Pages.Wide(panel, "Claim", "THANKS", Art.GiftIcon, new Vector2(640, 250), true, () => { });
         claim.IsDefault = true;
         Button close = Pages.Close(panel, "Close", new Vector2(890, 510), () => { });
         var page = root.Add(new WelcomeGiftPage { PopUp = panel, ClaimBtn = claim, Desc = text });
@@ -141,10 +141,10 @@ internal static class SettingsPages
     {
         SceneObject holder = layer.AddChild("ExitPopUp");
         SceneObject root = Pages.Root(holder, "ExitRoot", blocksBelow: true);
-        SceneObject panel = Pages.PopUp(root, "Panel", "LEAVE KORVEX?", Ui.ScreenCentre);
+        SceneObject panel = Pages.Panel(root, "Panel", Art.PopUp, Ui.ScreenCentre, "LEAVE KORVEX?");
         Ui.Text(panel, "Ask", "The track will be waiting.", new Vector2(640, 360), new Vector2(460, 40), TextStyles.Body);
-        Button yes = Pages.Wide(panel, "Yes", "QUIT", new Vector2(520, 250), () => { }, primary: false);
-        Button no = Pages.Wide(panel, "No", "STAY", new Vector2(760, 250), () => { });
+        Button yes = Pages.Wide(panel, "Yes", "QUIT", new Vector2(520, 250), false, () => { });
+        Button no = Pages.Wide(panel, "No", "STAY", new Vector2(760, 250), true, () => { });
         no.IsDefault = true;
         no.IsBack = true;
         var exit = holder.Add(new ExitPopUp { ExitInNoNet = root, PopUp = panel, YesBtn = yes.Owner, NoBtn = no.Owner });

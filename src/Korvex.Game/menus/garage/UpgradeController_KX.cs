@@ -15,12 +15,6 @@ public sealed class UpgradeController_KX : Component
     /// <summary>The lock array of the category on show, always ten entries: 1 locked, 0 owned.</summary>
     public static int[] itemsLocksStatus = [];
 
-    /// <summary>The owned choice last copied for the ride, 1-based; for BikeUpgrade's current_bike and the rest.</summary>
-    public static int ride_bike = 1;
-    public static int ride_jacket = 1;
-    public static int ride_helmet = 1;
-    public static int ride_pant = 1;
-
     public BikeUpgrade_Menu? bikeUpgradeRef;
     public UpgradePage_Korvex? upgradePageRef;
     public StorePage_KX? storePageRef;
@@ -269,23 +263,22 @@ public sealed class UpgradeController_KX : Component
         Log.Info("  currentCategoryIndex in UpdateOrg BikeVals" + currentCategoryIndex);
         if (bikeUpgradeRef is not { } preview) return;
 
-        // The ride's own holder of the choice, BikeUpgrade, is the level scene's; until it reaches main the choice waits here.
         switch (currentCategoryIndex)
         {
             case GarageItems.Motorbikes:
-                ride_bike = preview.current_bikeMenu;
+                BikeUpgrade.current_bike = preview.current_bikeMenu;
                 break;
             case GarageItems.Jerseys:
-                ride_jacket = preview.current_jacketMenu;
+                BikeUpgrade.current_jacket = preview.current_jacketMenu;
                 break;
             case GarageItems.Helmets:
-                ride_helmet = preview.current_helmetMenu;
+                BikeUpgrade.current_helmet = preview.current_helmetMenu;
                 break;
             case GarageItems.Trousers:
-                ride_pant = preview.current_pantMenu;
+                BikeUpgrade.current_pant = preview.current_pantMenu;
                 break;
             case GarageItems.Packs:
-                (ride_bike, ride_jacket, ride_helmet, ride_pant) =
+                (BikeUpgrade.current_bike, BikeUpgrade.current_jacket, BikeUpgrade.current_helmet, BikeUpgrade.current_pant) =
                     (preview.current_bikeMenu, preview.current_jacketMenu, preview.current_helmetMenu, preview.current_pantMenu);
                 break;
         }

@@ -10,6 +10,9 @@ public sealed class UpgradePage_Korvex : Component
     private const float RestHeight = 0.07f;
     private const float EffectSeconds = 1;
 
+    // Where the menu camera rests while no garage holds it.
+    private static readonly Vector3 CameraRest = new(0, 2, 0);
+
     public static UpgradePage_Korvex? instance;
 
     public LevelSelection_Korvex? lvlSelctionScript;
@@ -67,7 +70,7 @@ public sealed class UpgradePage_Korvex : Component
         if (MainCamera is { } eye)
         {
             eye.StopTweens();
-            eye.Place(MenuCameraRest, Quaternion.Identity);
+            eye.Place(CameraRest, Quaternion.Identity);
         }
 
         if (bikeObjectRef is { } bike)
@@ -82,9 +85,6 @@ public sealed class UpgradePage_Korvex : Component
         set2?.SwitchOff();
         set3?.SwitchOff();
     }
-
-    /// <summary>Where the menu camera rests while no garage holds it.</summary>
-    public Vector3 MenuCameraRest { get; set; } = new(0, 2, 0);
 
     public void OpenLvlSelection()
     {
@@ -175,7 +175,7 @@ public sealed class UpgradePage_Korvex : Component
 
     private static void StartLevel()
     {
-        // LevelsManager.levelToLoad = LevelSelection_Korvex.SelectedLevel - 1; -- waits for LevelsManager to reach main.
+        LevelsManager.levelToLoad = LevelSelection_Korvex.SelectedLevel - 1;
         loading.LoadTheLevel(SceneNames.Ride);
     }
 }

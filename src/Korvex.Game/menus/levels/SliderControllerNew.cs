@@ -9,6 +9,7 @@ public sealed class SliderControllerNew : Component
     private const float UnitsPerPixel = 0.0053f;
     private const float Coasting = 0.95f;
     private const float PullBack = 10;
+    private const float StepSeconds = 0.3f;
 
     public static SliderControllerNew? Mee;
 
@@ -24,6 +25,20 @@ public sealed class SliderControllerNew : Component
     public bool isMoving;
     public int maxRight;
     public float maxLeft;
+
+    /// <summary>How far one tile is from the next, for the arrow keys and buttons.</summary>
+    public float tileSpacing = 5;
+
+    /// <summary>Brings the tile so many places to the right (or left, when negative) under the focus point.</summary>
+    public void StepBy(int tiles)
+    {
+        if (!isReady || Slider is null) return;
+
+        offset = 0;
+        float nearest = MathF.Round(Slider.LocalPosition.X / tileSpacing) * tileSpacing;
+        float target = Math.Clamp(nearest - tiles * tileSpacing, maxLeft, maxRight);
+        Slider.Play(Tween.MoveTo(x: target).Over(StepSeconds).Local());
+    }
 
     protected override void OnStart()
     {

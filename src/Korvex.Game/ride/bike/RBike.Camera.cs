@@ -4,11 +4,25 @@ namespace Korvex.Game;
 public sealed partial class RBike
 {
     /// <summary>The chase camera follows the rider's hips from now on.</summary>
-    public static void CameraFollowsRider() { }
+    public static void CameraFollowsRider()
+    {
+        if (SmoothFollowCs.mee.Alive is { } camera) camera.player = camera.playerhead;
+    }
 
-    private void FollowWithCamera() { }
+    private void FollowWithCamera()
+    {
+        if (SmoothFollowCs.mee.Alive is not { } camera) return;
 
-    private static void ShortenView() { }
+        camera.player = Owner;
+        camera.playerhead = Hipp;
+    }
 
-    private static void StopLongView() { }
+    private static void ShortenView()
+    {
+        if (SmoothFollowCs.mee.Alive is not { } camera) return;
+
+        (camera.Islongview, camera.Islongview2, camera.Islongview3) = (false, false, false);
+    }
+
+    private static void StopLongView() => SmoothFollowCs.mee.Alive?.Islongview2 = false;
 }

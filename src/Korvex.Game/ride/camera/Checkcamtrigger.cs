@@ -8,9 +8,6 @@ public sealed class Checkcamtrigger : Component
     /// <summary>The fire's flames are the object named after its trigger with this after it.</summary>
     public const string FlamesSuffix = "a";
 
-    /// <summary>The message that the campaign bike's booster answers to.</summary>
-    public const string BoosterMessage = "SetBoosterForce";
-
     public string orginalName = "";
 
     protected override void OnStart()
@@ -23,7 +20,7 @@ public sealed class Checkcamtrigger : Component
         if (other.Name != BikeNames.FrontWheel) return;
 
         AskForView();
-        if (Tag == Tags.Booster) other.Owner.SendUpwards(BoosterMessage);
+        if (Tag == Tags.Booster) RBike.obj.Alive?.SetBoosterForce();
         if (other.Name.Length > 3) LightFire();
     }
 

@@ -30,16 +30,14 @@ public sealed class SmoothFollowCs : Component
     public bool Islongview2;
     public bool Islongview3;
 
-    /// <summary>
-    /// Whether a campaign bike has let the camera go after its crash (its ride state 2). The campaign bike answers it;
-    /// in a scene without one the camera always follows.
-    /// </summary>
-    public static Func<bool> IsReleased { get; set; } = static () => false;
-
     protected override void OnCreated() => mee = this;
 
     protected override void OnStart()
     {
+        GameController.isLevelCompleted = false;
+        string scene = Scenes.Active.Name;
+        if (scene is not (SceneNames.LevelEditor or SceneNames.Tutorial)) SettleIntro();
+
         Fardistance = distance * FarFactor;
         Normaldistance = distance;
     }
@@ -47,7 +45,9 @@ public sealed class SmoothFollowCs : Component
     protected override void OnLateFrame()
     {
         float dt = GameTime.Delta;
-        if (player.Alive is { } target && !IsReleased()) Follow(target, dt);
+        // A campaign bike lets the camera go after its crash; in the scenes of the other bikes it always follows.
+        bool released = RBike.obj.Alive is { holded: 2 };
+        if (player.Alive is { } target && !released) Follow(target, dt);
         ChangeView(dt);
     }
 
@@ -60,6 +60,20 @@ public sealed class SmoothFollowCs : Component
         lead.Position = target.Position + new Vector3(1.5f, 0, 0);
         lead.LocalAngles = new Vector3(10, 15, 0);
         player = lead;
+    }
+
+    // A start with a 3D checkpoint kept and no fresh start asked for skips the 3D scenes' intro.
+    private static void SettleIntro()
+    {
+        if (triggercheck.savepos == Vector3.Zero || Leveltarget.isreset)
+        {
+            Leveltarget.isreset = false;
+            Introcam.isskiped = false;
+        }
+        else
+        {
+            Introcam.isskiped = true;
+        }
     }
 
     private void Follow(SceneObject target, float dt)

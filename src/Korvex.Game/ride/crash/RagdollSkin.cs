@@ -12,7 +12,7 @@ public sealed class RagdollSkin : Component
     /// <summary>The skin, hidden while the animated rider shows.</summary>
     public SceneObject? Skin;
 
-    /// <summary>The skin's bones, root first.</summary>
+    /// <summary>The skin's bones, root first; the root alone is placed, the rest only turned.</summary>
     public SceneObject[] Bones = [];
 
     /// <summary>For each bone, the ragdoll body that carries it.</summary>
@@ -29,16 +29,18 @@ public sealed class RagdollSkin : Component
         if (message == RiderMessages.Release && !HasTakenOver) TakeOver();
     }
 
+    // The root follows its body whole; the others only turn with theirs, so the limbs stay joined at the skeleton's lengths.
     protected override void OnLateFrame()
     {
         if (!HasTakenOver) return;
 
         for (int i = 0; i < Bones.Length; i++)
         {
-            (SceneObject bone, Body3D body) = (Bones[i], Bodies[i]);
-            SceneObject carrier = body.Owner;
+            (SceneObject bone, SceneObject carrier) = (Bones[i], Bodies[i].Owner);
             (Vector3 place, Quaternion turn) = offsets[i];
-            bone.Place(carrier.ToWorld(place), Quaternion.Normalize(carrier.Rotation * turn));
+            Quaternion rotation = Quaternion.Normalize(carrier.Rotation * turn);
+            if (i == 0) bone.Place(carrier.ToWorld(place), rotation);
+            else bone.Rotation = rotation;
         }
     }
 

@@ -18,6 +18,7 @@ internal sealed class LevelRide : IDisposable
             Frame = rig.Part(BikeRig2D.FrameName);
             Driver = Frame.Add(new RideDriver());
             foreach (string part in (string[])[BikeNames.FrontWheel, BikeNames.RearWheel, BikeNames.Body]) rig.Part(part).Add(new TriggerProbe(Entered));
+            rig.Part(BikeNames.Body).Add(new TouchProbe(BodyTouched));
         });
     }
 
@@ -29,6 +30,9 @@ internal sealed class LevelRide : IDisposable
 
     /// <summary>The triggers that the wheels and the body entered, in order.</summary>
     public List<string> Entered { get; } = [];
+
+    /// <summary>The pieces that the bike's body, which a rider's fall would bring down, has struck.</summary>
+    public List<string> BodyTouched { get; } = [];
 
     /// <summary>Where the bike was when the level controller heard of the finish.</summary>
     public Vector3? FinishedAt { get; private set; }

@@ -68,4 +68,43 @@ public sealed class LevelRideTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal(!finishes, ride.Entered.Contains(PieceNames.WaterTrigger));
         Assert.DoesNotContain(PieceNames.BombShape, ride.Entered);
     }
+
+    [Fact]
+    public void Without_its_booster_a_full_throttle_bike_falls_short_of_the_harbours_wide_channel()
+    {
+        using var ride = new LevelRide(HarbourLevels.PierToPier);
+        ride.Driver.Throttle = 1;
+
+        ride.RideUntil(bike => bike.FinishedAt is not null || bike.Entered.Contains(PieceNames.WaterTrigger), seconds: 60);
+
+        Assert.Null(ride.FinishedAt);
+        Assert.Contains(PieceNames.Booster, ride.Entered);
+        Assert.Equal(PieceNames.WaterTrigger, ride.Entered[^1]);
+        Assert.DoesNotContain(PieceNames.BombShape, ride.Entered);
+    }
+
+    // The rider leans forward in the air until the nose points down the slope that lies below the bike.
+    [Fact]
+    public void A_rider_who_leans_to_each_landing_rides_the_lean_level_to_the_finish_with_the_bikes_body_clear_of_the_deck()
+    {
+        // Going round the loop the bike stands steeper than any jump throws it, and nobody leans there.
+        const float NoseUpMost = 80;
+        const float Slack = 5;
+        using var ride = new LevelRide(CanyonLevels.Lean);
+        ride.Driver.Throttle = 1;
+
+        ride.RideUntil(bike =>
+        {
+            Body2D frame = bike.Frame.Need<Body2D>();
+            RayHit2D below = Physics2D.RayCast(frame.Position, -Vector2.UnitY, 40, ~(1 << Layers.Motorcycle));
+            float slope = below.Hit ? float.RadiansToDegrees(MathF.Atan2(-below.Normal.X, below.Normal.Y)) : 0;
+            bool airborne = !bike.Driver.RearIsGrounded;
+            bike.Driver.Lean = airborne && frame.Angle > slope + Slack && frame.Angle < NoseUpMost ? 1 : 0;
+            return bike.FinishedAt is not null || bike.Entered.Contains(PieceNames.WaterTrigger);
+        }, seconds: 60);
+
+        Assert.True(ride.FinishedAt is not null, $"The bike stopped at {ride.Frame.Position} after {string.Join(", ", ride.Entered.TakeLast(4))}.");
+        Assert.Empty(ride.BodyTouched);
+        Assert.DoesNotContain(PieceNames.BombShape, ride.Entered);
+    }
 }

@@ -25,7 +25,7 @@ public sealed class MenuWalkTests
         Assert.Equal(4750, StoreManager.totalCoins);
         Assert.Equal([1, 1, 1, 0, 1, 1, 1, 1, 1, 1], PlayerPrefManager.getIntArrayVal("helmetsUnlocked_KX", 1, 10));
         Assert.Equal(4, BikeUpgrade_Menu.Instance!.current_helmetMenu);
-        Assert.Equal(4, UpgradeController_KX.ride_helmet);
+        Assert.Equal(4, BikeUpgrade.current_helmet);
         Assert.DoesNotContain(run.Log, line => line.Text.StartsWith("--- loading", StringComparison.Ordinal));
 
         run.Tap("Play");

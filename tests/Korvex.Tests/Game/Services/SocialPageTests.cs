@@ -97,6 +97,15 @@ public sealed class SocialPageTests
     public void Mail_addresses_are_checked_case_sensitively(string? address, bool valid) =>
         Assert.Equal(valid, emailValidator.IsValidEmail(address));
 
+    [Fact]
+    public void A_long_hostile_address_is_refused_rather_than_worked_over()
+    {
+        // With backtracking this text keeps the check busy for ages.
+        string hostile = "a" + string.Concat(Enumerable.Repeat("-a.", 20000)) + "@" + new string('a', 20000) + "!";
+
+        Assert.False(emailValidator.IsValidEmail(hostile));
+    }
+
     private static SocialBtnsController Panel(Scene scene)
     {
         SceneObject root = scene.Add("Social");

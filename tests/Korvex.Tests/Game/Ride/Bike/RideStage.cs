@@ -25,12 +25,15 @@ internal sealed class RideStage : IDisposable
             SceneObject ground = scene.Add("Ground");
             ground.Add(new EdgeCollider2D { Points = [new(GroundStart, 0), new(GroundEnd, 0)] });
             ground.Add(new BoxCollider3D { Size = new(GroundEnd - GroundStart, 2, 40), Centre = new((GroundStart + GroundEnd) / 2, -1, 0) });
+            Camera = ChaseCameraRig.AddTo(scene);
             Set = scene.Add(CampaignBike.Build(bikeNumber));
             more?.Invoke(scene);
         }
     }
 
     public SceneObject Set { get; private set; } = null!;
+
+    public SmoothFollowCs Camera { get; private set; } = null!;
 
     public RBike Bike { get; }
 

@@ -88,6 +88,16 @@ public sealed class RideTests
     }
 
     [Fact]
+    public void Riding_onto_a_booster_strip_starts_the_push()
+    {
+        using var ride = new RideStage(scene => scene.Add(BoosterPiece.Make(new Vector3(10, 0, 0), degrees: 0)));
+        RideStage.Hold(Key.Up);
+
+        Assert.True(ride.WaitUntil(() => ride.Bike.Isbooster, seconds: 4));
+        RideStage.Let(Key.Up);
+    }
+
+    [Fact]
     public void The_bounce_push_throws_the_bike_up_and_leaves_time_running()
     {
         using var ride = new RideStage(scene => scene.Add("Pad"));

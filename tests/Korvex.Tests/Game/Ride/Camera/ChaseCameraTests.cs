@@ -57,20 +57,6 @@ public sealed class ChaseCameraTests
         Menu_Korvex.goingtoFail = false;
     }
 
-    [Fact]
-    public void Once_the_bike_releases_it_the_camera_stands_still()
-    {
-        using var view = new ChaseView();
-        view.Run.Wait(1);
-        SmoothFollowCs.IsReleased = static () => true;
-
-        Vector3 before = view.Follow.Owner.Position;
-        view.Run.Wait(1);
-
-        Assert.Equal(before, view.Follow.Owner.Position);
-        SmoothFollowCs.IsReleased = static () => false;
-    }
-
     /// <summary>The level scene's camera behind a target that travels along the track at the bike's top speed.</summary>
     private sealed class ChaseView : IDisposable
     {

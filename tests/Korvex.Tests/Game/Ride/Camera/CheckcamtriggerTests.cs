@@ -18,19 +18,6 @@ public sealed class CheckcamtriggerTests
         Assert.Equal(flares, flare.IsPlaying);
     }
 
-    [Theory]
-    [InlineData(BikeNames.FrontWheel, 1)]
-    [InlineData(BikeNames.RearWheel, 0)]
-    public void The_front_wheel_on_a_booster_asks_the_bike_above_it_for_the_boost(string wheel, int asked)
-    {
-        var heard = new List<string>();
-        using var run = Passing(wheel, BoosterPiece.Make(Vector3.Zero, degrees: 0), _ => { }, heard);
-
-        run.Tick(2);
-
-        Assert.Equal(asked, heard.Count(message => message == Checkcamtrigger.BoosterMessage));
-    }
-
     /// <summary>A track piece with a bike's wheel standing in its trigger, under a bike that notes the messages it hears.</summary>
     private static PhysicsRun Passing(string wheel, SceneObject piece, Action<SceneObject> found, List<string>? heard = null) =>
         new(scene =>

@@ -9,8 +9,10 @@ public sealed class CrashTests
     public void A_head_contact_crashes_into_the_ragdoll_in_slow_motion_and_fails_the_level_once()
     {
         using var ride = new RideStage(LowBar);
+        Assert.Equal(ride.Bike.Owner, ride.Camera.player);
         RideStage.Hold(Key.Up);
         Assert.True(ride.WaitUntil(() => ride.Bike.holded == 1, seconds: 4), "the rider hit the bar");
+        Assert.Equal(ride.Bike.Hipp, ride.Camera.player);
         Assert.Equal(0.3f, GameTime.Scale);
         Assert.True(Menu_Korvex.goingtoFail);
         Assert.True(ride.Bike.bike3d_col!.Need<Body3D>().Kind == BodyKind.Dynamic);
@@ -23,10 +25,13 @@ public sealed class CrashTests
 
         Assert.True(ride.WaitUntil(() => ride.FailNotices > 0, seconds: 3));
         Assert.Equal(2, GameTime.Now - crashedAt, 1);
+        Assert.Equal(1, ride.Bike.holded);
         Assert.True(ride.WaitUntil(() => ride.Bike.holded == 2, seconds: 1));
+        Vector3 released = ride.Camera.Owner.Position;
 
         ride.Wait(4);
         Assert.Equal(1, ride.FailNotices);
+        Assert.Equal(released, ride.Camera.Owner.Position);
     }
 
     [Fact]
