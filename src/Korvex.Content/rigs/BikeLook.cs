@@ -3,16 +3,13 @@ namespace Korvex.Content;
 /// <summary>What makes the bike sit in the world: a soft shadow under it and dust behind the rear wheel.</summary>
 internal static class BikeLook
 {
+    // Nested ellipses, each a little darker, make a soft edge without a gradient.
     private const string ShadowSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" width="256" height="96" viewBox="0 0 256 96">
-          <defs>
-            <radialGradient id="shade" cx="50%" cy="50%" r="50%">
-              <stop offset="0" stop-color="#140c1c" stop-opacity="0.62"/>
-              <stop offset="0.6" stop-color="#140c1c" stop-opacity="0.4"/>
-              <stop offset="1" stop-color="#140c1c" stop-opacity="0"/>
-            </radialGradient>
-          </defs>
-          <ellipse cx="128" cy="48" rx="128" ry="48" fill="url(#shade)"/>
+          <ellipse cx="128" cy="48" rx="126" ry="46" fill="#140c1c" opacity="0.22"/>
+          <ellipse cx="128" cy="48" rx="112" ry="40" fill="#140c1c" opacity="0.24"/>
+          <ellipse cx="128" cy="48" rx="96" ry="33" fill="#140c1c" opacity="0.28"/>
+          <ellipse cx="128" cy="48" rx="78" ry="26" fill="#140c1c" opacity="0.4"/>
         </svg>
         """;
 
@@ -21,7 +18,7 @@ internal static class BikeLook
     public static void Add(SceneObject set, RBike bike, SceneObject frame)
     {
         SceneObject shadow = set.AddChild(CampaignBike.ShadowName);
-        shadow.Add(new SpriteRenderer { Picture = Shade, Size = new(2.4f, 0.9f) });
+        shadow.Add(new SpriteRenderer { Picture = Shade, Size = new(2.6f, 1.3f) });
         set.Add(new BikeShadow { Caster = frame, Shadow = shadow });
 
         SceneObject dust = set.AddChild(CampaignBike.DustName);

@@ -4,7 +4,7 @@ namespace Korvex.Game;
 public sealed class BikeShadow : Component
 {
     private const float Reach = 12;
-    private const float Lift = 0.02f;
+    private const float Lift = 0.06f;
     private const float FadeHeight = 6;
     private const float Flat = 90;
 
