@@ -25,7 +25,7 @@ public static class Bike3DRig
     public static Motorcycle_Controller Build(SceneObject parent, Vector3 axles, int number = 1)
     {
         SceneObject root = parent.AddChild(RootName, axles);
-        SceneObject frame = Part(root, Bike3DNames.Frame, new(0, FrameHeight, 0));
+        SceneObject frame = Part(root, Scene3DNames.Frame, new(0, FrameHeight, 0));
         var frameBody = frame.Add(new Body3D
         {
             Mass = FrameMass,
@@ -39,8 +39,8 @@ public static class Bike3DRig
         frame.Add(new BoxCollider3D { Size = FrameSize, Friction = 0.5f });
         frame.Add(new triggercheck());
 
-        (SceneObject frontFork, SceneObject frontWheel) = Wheel(root, frameBody, Bike3DNames.FrontFork, Bike3DNames.FrontWheel, Bike.FrontAxle, Tags.FrontWheel);
-        (SceneObject rearFork, SceneObject rearWheel) = Wheel(root, frameBody, Bike3DNames.RearFork, Bike3DNames.RearWheel, Bike.RearAxle, Tags.RearWheel);
+        (SceneObject frontFork, SceneObject frontWheel) = Wheel(root, frameBody, Scene3DNames.FrontFork, Scene3DNames.FrontWheel, Bike.FrontAxle, Tags.FrontWheel);
+        (SceneObject rearFork, SceneObject rearWheel) = Wheel(root, frameBody, Scene3DNames.RearFork, Scene3DNames.RearWheel, Bike.RearAxle, Tags.RearWheel);
         frontWheel.Add(new tireCamSwitch { firee = Bike3DEffects.BoostFire(root) });
 
         SceneObject model = Bike.Numbered(number).Make();
@@ -52,7 +52,7 @@ public static class Bike3DRig
         SceneObject rider = Rider.Template.Make();
         Rider.SitOn(rider, model);
         (SceneObject physics, Ragdoll ragdoll, _) = BikeRiders.Physical(root, rider, frameBody);
-        SceneObject sensor = ragdoll.Hips.AddChild(Bike3DNames.BodyTrigger, new(0, SensorSize.Y / 2, 0));
+        SceneObject sensor = ragdoll.Hips.AddChild(Scene3DNames.BodyTrigger, new(0, SensorSize.Y / 2, 0));
         sensor.Layer = Layers.Ragdoll;
         sensor.Add(new BoxCollider3D { Size = SensorSize, IsTrigger = true });
         sensor.Add(new BodyTriggerCs());

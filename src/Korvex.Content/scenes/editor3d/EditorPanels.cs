@@ -21,7 +21,7 @@ public static class EditorPanels
         display.PauseObject = paused;
         display.finishedPanel = finished;
         pause.Owner.SwitchOff();
-        SceneObject holder = scene.Add(Bike3DNames.LevelTarget);
+        SceneObject holder = scene.Add(Scene3DNames.LevelTarget);
         holder.Add(new AudioSource());
         return holder.Add(display);
     }

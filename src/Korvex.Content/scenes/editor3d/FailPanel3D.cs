@@ -11,7 +11,7 @@ public static class FailPanel3D
 
     public static SceneObject AddTo(Scene scene)
     {
-        SceneObject panel = scene.Add(Bike3DNames.Levelfail, Place);
+        SceneObject panel = scene.Add(Scene3DNames.Levelfail, Place);
         panel.Layer = Layers.Panels;
         SceneObject eye = Piece(panel, "FailCamera", new(0, 0, -10));
         var camera = eye.Add(new Camera { IsOrthographic = true, OrthographicSize = 3.2f, Order = CameraOrder, Layers = 1 << Layers.Panels, Backdrop = Backdrop.None });

@@ -18,7 +18,7 @@ public static class Hud3D
         Texture(scene.Add(Leveltarget.LevelReplay, new(Hidden, 0.5f, 5)), Art.ReplayIcon);
         Texture(scene.Add(Leveltarget.LevelHome, new(Hidden, 0.5f, 5)), Art.HomeIcon);
 
-        SceneObject display = scene.Add(Bike3DNames.LevelTarget);
+        SceneObject display = scene.Add(Scene3DNames.LevelTarget);
         display.Add(new AudioSource());
         return display.Add(new Leveltarget { Pausesetup = pause, countDownSeconds = countDownSeconds });
     }

@@ -15,13 +15,13 @@ public static class Level3DStage
         scene.Add(world == 1 ? CanyonScenery.Make() : HarbourScenery.Make());
         scene.Add("Sun", new(40, 60, -40)).Add(new Lamp { Colour = Colour.Hex(0xfff0d8), Strength = 1.2f });
         ChaseCameraRig.AddTo(scene, Start);
-        scene.Add(Bike3DNames.PlayerPos, Start);
+        scene.Add(Scene3DNames.PlayerPos, Start);
 
         SceneObject player = scene.Add("Player");
         Motorcycle_Controller motorcycle = Bike3DRig.Build(player, Start, bike);
         motorcycle.Owner.Add(new Checkpoint3D());
 
-        SceneObject catcher = scene.Add(Bike3DNames.CrashCatcher, new(0, -30, 0));
+        SceneObject catcher = scene.Add(Scene3DNames.CrashCatcher, new(0, -30, 0));
         catcher.Layer = Bike3DLayers.Triggers;
         catcher.Add(new BoxCollider3D { Size = new(100_000, 2, 20), IsTrigger = true });
 
@@ -37,7 +37,7 @@ public static class Level3DStage
         Hud3D.AddTo(scene, countDownSeconds, helpArrows);
         Vector2 end = track.At;
         SceneObject intro = scene.Add("IntroCamera", new(end.X, end.Y + 6, -24));
-        intro.Tag = Bike3DNames.IntroCameraTag;
+        intro.Tag = Scene3DNames.IntroCameraTag;
         intro.Add(new Camera { FieldOfView = 50, Order = 1, Backdrop = Backdrop.Sky, Layers = Layers.WorldMask });
         SceneObject path = scene.Add("IntroPath");
         Vector3[] points = [new(end.X, end.Y + 6, -24), new(end.X * 0.5f, end.Y * 0.5f + 10, -30), new(-6, 4, -16)];

@@ -4,21 +4,22 @@ namespace Korvex.Content;
 public static class Pieces3D
 {
     private const float Depth = Stage.DeckWidth;
+    private static readonly Material Glow = new("PieceGlow", Shading.Glow);
 
     /// <summary>Low, so that only the bike's frame crosses it and the rider's sensor passes over.</summary>
-    public static SceneObject BoostHint() => Trigger(Bike3DNames.Boost, new(1, 0.9f, Depth), new(0, 0.45f, 0));
+    public static SceneObject BoostHint() => Trigger(Scene3DNames.Boost, new(1, 0.9f, Depth), new(0, 0.45f, 0));
 
     public static SceneObject Booster()
     {
-        SceneObject pad = Trigger(Bike3DNames.Booster, new(3, 0.6f, Depth), new(0, 0.3f, 0));
-        pad.Add(new MeshRenderer { Mesh = new MeshBuilder().Box(new(0, 0.03f, 0), new(3, 0.06f, Depth - 0.4f), Paint.Lit(0xff9a2e)).Build(), SharedMaterials = [TrackMaterials.Glow] });
+        SceneObject pad = Trigger(Scene3DNames.Booster, new(3, 0.6f, Depth), new(0, 0.3f, 0));
+        pad.Add(new MeshRenderer { Mesh = new MeshBuilder().Box(new(0, 0.03f, 0), new(3, 0.06f, Depth - 0.4f), Paint.Lit(0xff9a2e)).Build(), SharedMaterials = [Glow] });
         return pad;
     }
 
     /// <summary>A crate of dynamite down in a gap: only a bike that falls in sets it off.</summary>
     public static SceneObject Dynamite()
     {
-        SceneObject crate = Trigger(Bike3DNames.Dynamite, new(1.2f, 1.2f, 1.2f), new(0, 0.6f, 0));
+        SceneObject crate = Trigger(Scene3DNames.Dynamite, new(1.2f, 1.2f, 1.2f), new(0, 0.6f, 0));
         var look = new MeshBuilder().Box(new(0, 0.5f, 0), new(1, 1, 1), 0x8a5a2b, 0.05f);
         foreach (float x in (float[])[-0.3f, 0, 0.3f]) look.Cylinder(new(x, 1, 0), new(x, 1.5f, 0), 0.09f, 0xd8312a);
         crate.Add(new MeshRenderer { Mesh = look.Build(), SharedMaterials = [TrackMaterials.Deck] });
@@ -52,7 +53,7 @@ public static class Pieces3D
     {
         var pad = new SceneObject("JumpPad");
         pad.Add(new BoxCollider3D { Size = new(2, 0.3f, Depth), Centre = new(0, -0.14f, 0) });
-        pad.Add(new MeshRenderer { Mesh = new MeshBuilder().Box(new(0, -0.13f, 0), new(2, 0.3f, Depth - 0.2f), Paint.Lit(0x3ae0ff, 0.8f), 0.05f).Build(), SharedMaterials = [TrackMaterials.Glow] });
+        pad.Add(new MeshRenderer { Mesh = new MeshBuilder().Box(new(0, -0.13f, 0), new(2, 0.3f, Depth - 0.2f), Paint.Lit(0x3ae0ff, 0.8f), 0.05f).Build(), SharedMaterials = [Glow] });
         pad.Add(new Bikejump { lift = new(0, lift, 0) });
         return pad;
     }
@@ -60,13 +61,13 @@ public static class Pieces3D
     public static SceneObject SavePoint()
     {
         SceneObject flag = Trigger("Savepoint", new(1, 4, Depth), new(0, 2, 0));
-        flag.Tag = Bike3DNames.SavePointTag;
+        flag.Tag = Scene3DNames.SavePointTag;
         flag.AddChild("Flag", new(0, 2.6f, Depth / 2)).Add(new SpriteRenderer { Picture = Art.SaveFlag, Size = new(0.8f, 0.8f) });
         return flag;
     }
 
     /// <summary>The end line of an editor or user track.</summary>
-    public static SceneObject EndLine() => Arch(Trigger(Bike3DNames.LevelEnd, new(1, 5, Depth), new(0, 2.5f, 0)));
+    public static SceneObject EndLine() => Arch(Trigger(Scene3DNames.LevelEnd, new(1, 5, Depth), new(0, 2.5f, 0)));
 
     /// <summary>The finish of a level: an arch whose trigger the wheels, the frame and the rider all cross, with two volleys of firework spots.</summary>
     public static SceneObject Finish()

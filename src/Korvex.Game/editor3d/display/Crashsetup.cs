@@ -25,7 +25,7 @@ public sealed class Crashsetup : Component
     {
         mee = this;
         foreach (SceneObject root in Scenes.Active.Roots) Lower(root);
-        if (SceneObject.Find(Bike3DNames.CrashCatcher) is { } catcher)
+        if (SceneObject.Find(Scene3DNames.CrashCatcher) is { } catcher)
         {
             catcher.Position = catcher.Position with { Y = Lowestvaluey - CatchDepth };
         }
@@ -36,7 +36,7 @@ public sealed class Crashsetup : Component
     {
         if (!Motorcycle_Controller.crash) return;
 
-        SceneObject.Find(Bike3DNames.Levelfail)?.Get<Levelfail>()?.Enabled = true;
+        SceneObject.Find(Scene3DNames.Levelfail)?.Get<Levelfail>()?.Enabled = true;
         Motorcycle_Controller.crash = false;
     }
 

@@ -34,7 +34,7 @@ public sealed class Finishblast : Component
 
     protected override void OnStart()
     {
-        Targetobject = SceneObject.Find(Bike3DNames.LevelTarget);
+        Targetobject = SceneObject.Find(Scene3DNames.LevelTarget);
         isfinished = false;
     }
 

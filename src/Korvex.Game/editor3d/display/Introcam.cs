@@ -85,6 +85,6 @@ public sealed class Introcam : Component
     private static void Cameras(bool player)
     {
         SceneObject.FindTagged(Camera.MainTag)?.Get<Camera>()?.Enabled = player;
-        if (player) SceneObject.FindTagged(Bike3DNames.IntroCameraTag)?.Get<Camera>()?.Enabled = false;
+        if (player) SceneObject.FindTagged(Scene3DNames.IntroCameraTag)?.Get<Camera>()?.Enabled = false;
     }
 }

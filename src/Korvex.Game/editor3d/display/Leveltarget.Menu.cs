@@ -89,7 +89,7 @@ public sealed partial class Leveltarget
         if (Hit(Pausereplay, point))
         {
             isreset = true;
-            triggercheck.savepos = SceneObject.Find(Bike3DNames.PlayerPos)?.Position ?? Vector3.Zero;
+            triggercheck.savepos = SceneObject.Find(Scene3DNames.PlayerPos)?.Position ?? Vector3.Zero;
             Scenes.Load(Scenes.Active.Name);
             ResetTimer();
             GameTime.Scale = 1;

@@ -69,7 +69,7 @@ public sealed partial class Leveltarget : Component
 
     protected override void OnCreated()
     {
-        Levelfailobj = SceneObject.Find(Bike3DNames.Levelfail);
+        Levelfailobj = SceneObject.Find(Scene3DNames.Levelfail);
         Levelfailobj?.Get<Levelfail>()?.Enabled = false;
         if (isreset) ResetTimer();
     }

@@ -79,7 +79,7 @@ public sealed class Editortarget : Component
 
     protected override void OnStart()
     {
-        triggercheck.savepos = SceneObject.Find(Bike3DNames.PlayerPos)?.Position ?? Vector3.Zero;
+        triggercheck.savepos = SceneObject.Find(Scene3DNames.PlayerPos)?.Position ?? Vector3.Zero;
         ispaused = false;
         pauseOrgPos = pauseBtn?.Position ?? Vector3.Zero;
         Every(ButtonTick, ShowPauseButton, firstAfter: FirstButton);

@@ -11,8 +11,8 @@ public sealed class BodyTriggerCs : Component
     public const string CreateAlpha = "createAlpha";
     private const float CompleteDelay = 3;
 
-    private static readonly HashSet<string> OwnParts = ["Head001", "Spine003", "LeftArm001", "RightArm001", Bike3DNames.SavePointTag];
-    private static readonly HashSet<string> HarmlessTags = [Bike3DNames.CoinTag, Bike3DNames.InventoryTag, Bike3DNames.SavePointTag];
+    private static readonly HashSet<string> OwnParts = ["Head001", "Spine003", "LeftArm001", "RightArm001", Scene3DNames.SavePointTag];
+    private static readonly HashSet<string> HarmlessTags = [Scene3DNames.CoinTag, Scene3DNames.InventoryTag, Scene3DNames.SavePointTag];
 
     public static bool EditorlevelComplete;
     public static bool Islevelcompleted;
@@ -35,7 +35,7 @@ public sealed class BodyTriggerCs : Component
     {
         Log.Info("BodyTrigger Downloadedlevel existing complete");
         Crashsetup.mee.Alive?.NewlevelCompletesetup?.SwitchOn();
-        if (SceneObject.Find(Bike3DNames.MainCamera) is { } eye)
+        if (SceneObject.Find(Scene3DNames.MainCamera) is { } eye)
         {
             eye.Get<SmoothFollowCs>()?.Enabled = false;
             eye.Position = Vector3.Zero;
@@ -52,7 +52,7 @@ public sealed class BodyTriggerCs : Component
 
     protected override void OnTriggerEnter(Collider3D other)
     {
-        if (other.Name is Bike3DNames.LevelEnd or Bike3DNames.LevelEnd1) ReachEnd();
+        if (other.Name is Scene3DNames.LevelEnd or Scene3DNames.LevelEnd1) ReachEnd();
 
         if (other.Tag == Tags.Finish && !Motorcycle_Controller.crash) Motorcycle_Controller.isControllable = false;
         else if (!Motorcycle_Controller.crash && !EditorlevelComplete && !OwnParts.Contains(other.Name) && !HarmlessTags.Contains(other.Tag))

@@ -19,18 +19,18 @@ public sealed class tireCamSwitch : Component
 
     protected override void OnStart()
     {
-        frame = SceneObject.Find(Bike3DNames.Frame);
+        frame = SceneObject.Find(Scene3DNames.Frame);
         (boosterEnable, bombblasted) = (false, false);
     }
 
     protected override void OnTriggerEnter(Collider3D other)
     {
-        if (other.Name == Bike3DNames.Booster)
+        if (other.Name == Scene3DNames.Booster)
         {
             boosterEnable = true;
             Log.Info("boosterEnable " + boosterEnable);
         }
-        else if (other.Name == Bike3DNames.Dynamite) Blast(other.Owner);
+        else if (other.Name == Scene3DNames.Dynamite) Blast(other.Owner);
     }
 
     protected override void OnPhysicsStep()
@@ -50,8 +50,8 @@ public sealed class tireCamSwitch : Component
 
         After(BlastSeconds, EndBlast);
         frame?.Get<Body3D>()?.AddForce(new(-200, 400, 0));
-        SceneObject.Find(Bike3DNames.FrontWheel)?.Get<Body3D>()?.AddForce(new(-30, 50, 0));
-        SceneObject.Find(Bike3DNames.RearWheel)?.Get<Body3D>()?.AddForce(new(-10, 10, 0));
+        SceneObject.Find(Scene3DNames.FrontWheel)?.Get<Body3D>()?.AddForce(new(-30, 50, 0));
+        SceneObject.Find(Scene3DNames.RearWheel)?.Get<Body3D>()?.AddForce(new(-10, 10, 0));
     }
 
     private void Blast(SceneObject dynamite)
@@ -65,8 +65,8 @@ public sealed class tireCamSwitch : Component
             if (explosion.Get<ParticleSystem>() is { IsPlaying: false } fire) fire.Play();
         }
 
-        SceneObject.Find(Bike3DNames.FrontFork)?.SwitchOff();
-        SceneObject.Find(Bike3DNames.RearFork)?.SwitchOff();
+        SceneObject.Find(Scene3DNames.FrontFork)?.SwitchOff();
+        SceneObject.Find(Scene3DNames.RearFork)?.SwitchOff();
     }
 
     private static void EndBoost() => boosterEnable = false;

@@ -23,7 +23,7 @@ public sealed class triggercheck : Component
 
     protected override void OnTriggerEnter(Collider3D other)
     {
-        if (other.Tag == Bike3DNames.TriggerTag)
+        if (other.Tag == Scene3DNames.TriggerTag)
         {
             if (Scenes.Active.Name != SceneNames.UserLevel) GameTime.Scale = 1;
             After(TriggerReset, RestoreTime);
@@ -31,13 +31,13 @@ public sealed class triggercheck : Component
 
         if (other.Tag == Tags.Finish && !Motorcycle_Controller.crash)
         {
-            SceneObject.Find(Bike3DNames.BodyTrigger)?.Get<BoxCollider3D>()?.Enabled = false;
+            SceneObject.Find(Scene3DNames.BodyTrigger)?.Get<BoxCollider3D>()?.Enabled = false;
             After(FinishReset, RestoreTime);
         }
 
-        if (other.Tag == Bike3DNames.SavePointTag) savepos = other.Owner.Position;
+        if (other.Tag == Scene3DNames.SavePointTag) savepos = other.Owner.Position;
 
-        if (other.Tag == Bike3DNames.HelpFinishTag)
+        if (other.Tag == Scene3DNames.HelpFinishTag)
         {
             After(HelpFinishDelay, Gotolevel1);
             Leveltarget.isreset = true;
@@ -45,7 +45,7 @@ public sealed class triggercheck : Component
             SceneObject.Find(Motorcycle_Controller.ControlsName)?.LocalPosition = Leveltarget.ControlsAway;
         }
 
-        if (other.Name == Bike3DNames.Boost)
+        if (other.Name == Scene3DNames.Boost)
         {
             Leveltarget.isboost = true;
             foreach (string arrow in HelpArrows) SceneObject.Find(arrow)?.Play(Tween.MoveTo(y: Leveltarget.OffScreen).Over(0.5f).After(0.5f).Eased(Ease.easeInExpo));

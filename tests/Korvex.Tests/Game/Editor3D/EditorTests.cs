@@ -43,7 +43,7 @@ public sealed class EditorTests
         ride.Tick(2);
         Assert.True(ride.RideUntil(() => Motorcycle_Controller.crashed, seconds: 15));
         ride.Wait(0.5f);
-        Assert.True(SceneObject.Find(Bike3DNames.Levelfail)!.Need<Levelfail>().Enabled);
+        Assert.True(SceneObject.Find(Scene3DNames.Levelfail)!.Need<Levelfail>().Enabled);
         Assert.False(BodyTriggerCs.Islevelcompleted);
     }
 

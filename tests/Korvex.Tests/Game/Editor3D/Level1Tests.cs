@@ -42,7 +42,7 @@ public sealed class Level1Tests
         Assert.Null(SceneObject.Find(RagdollNames.RightHandGrip)?.Get<HingeJoint3D>());
 
         ride.Wait(0.5f);
-        Levelfail panel = SceneObject.Find(Bike3DNames.Levelfail)!.Need<Levelfail>();
+        Levelfail panel = SceneObject.Find(Scene3DNames.Levelfail)!.Need<Levelfail>();
         Assert.True(panel.Enabled);
         Assert.True(Leveltarget.ispaused);
         Assert.Equal(Leveltarget.ControlsAway, SceneObject.Find(Motorcycle_Controller.ControlsName)!.Position);
@@ -52,6 +52,6 @@ public sealed class Level1Tests
         ride.Tick();
         Assert.Equal(SceneNames.FirstLevel3D, ride.Scene);
         Assert.False(Motorcycle_Controller.crashed);
-        Assert.False(SceneObject.Find(Bike3DNames.Levelfail)!.Need<Levelfail>().Enabled);
+        Assert.False(SceneObject.Find(Scene3DNames.Levelfail)!.Need<Levelfail>().Enabled);
     }
 }

@@ -9,7 +9,7 @@ internal sealed class Ride3D : IDisposable
 
     public GameRun Run => run;
 
-    public Vector3 Bike => SceneObject.Find(Bike3DNames.Frame)!.Position;
+    public Vector3 Bike => SceneObject.Find(Scene3DNames.Frame)!.Position;
 
     public string Scene => run.Scene.Name;
 
@@ -65,7 +65,7 @@ internal sealed class Ride3D : IDisposable
         Devices.Touch(Throttle, TouchPhase.Began, Centre(Motorcycle_Controller.Accel));
         for (int i = 0; i < seconds * GameTime.TicksPerSecond && !condition(); i++)
         {
-            float z = SceneObject.Find(Bike3DNames.Frame)!.Angles.Z;
+            float z = SceneObject.Find(Scene3DNames.Frame)!.Angles.Z;
             string? wanted = !lean ? null : z is > 15 and < 180 ? Motorcycle_Controller.RightButton : z is >= 180 and < 345 ? Motorcycle_Controller.LeftButton : null;
             if (wanted != leaning)
             {

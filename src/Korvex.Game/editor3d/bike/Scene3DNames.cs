@@ -1,7 +1,7 @@
 namespace Korvex.Game;
 
 /// <summary>Object names and tags of the 3D-bike scenes that more than one behaviour uses.</summary>
-public static class Bike3DNames
+public static class Scene3DNames
 {
     public const string Frame = "body";
     public const string FrontWheel = "front wheel";
