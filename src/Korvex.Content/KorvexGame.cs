@@ -12,6 +12,7 @@ public static class KorvexGame
         MenuScene.Definition,
         Level1Scene.Definition,
         EditorScene.Definition,
+        TutorialScene.Definition,
         ResultScenes3D.Loading,
         ResultScenes3D.LevelComplete,
         ResultScenes3D.GameWon,

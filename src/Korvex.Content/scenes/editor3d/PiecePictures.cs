@@ -5,13 +5,14 @@ public static class PiecePictures
 {
     private const int Size = 192;
 
+    private static readonly Dictionary<string, VectorPicture> Pictures =
+        TestInventory.Pieces.ToDictionary(piece => piece, piece => new VectorPicture(piece, new Vector2(Size, Size), () => Svg(piece)));
+
+    public static Picture Of(string piece) => Pictures[piece];
+
     public static void AddTo(ResourceCatalogue resources)
     {
-        foreach (string piece in TestInventory.Pieces)
-        {
-            var picture = new VectorPicture(piece, new Vector2(Size, Size), () => Svg(piece));
-            resources.Add(TestInventory.Folder + piece, () => picture);
-        }
+        foreach ((string piece, VectorPicture picture) in Pictures) resources.Add(TestInventory.Folder + piece, () => picture);
     }
 
     private static string Svg(string piece) => $"""

@@ -20,6 +20,9 @@ public sealed partial class Tutorialhelp : Component
     public SceneObject? Help_images;
     public SceneObject? Arrow;
     public SceneObject? okBtn;
+
+    /// <summary>The overlay's own button that moves it on; it gives way to OK at the last step.</summary>
+    public SceneObject? nextBtn;
     public SceneObject? Inventorybtn;
     public SceneObject? Snapbtn;
     public SceneObject? Themebtn;
@@ -83,6 +86,7 @@ public sealed partial class Tutorialhelp : Component
             case 8:
                 Later(7, Xpos, Ypos);
                 okBtn?.SwitchOn();
+                nextBtn?.SwitchOff();
                 break;
         }
     }
