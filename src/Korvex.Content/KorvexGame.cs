@@ -13,6 +13,7 @@ public static class KorvexGame
         Level1Scene.Definition,
         EditorScene.Definition,
         TutorialScene.Definition,
+        UserLevelScene.Definition,
         ResultScenes3D.Loading,
         ResultScenes3D.LevelComplete,
         ResultScenes3D.GameWon,
