@@ -24,6 +24,7 @@ public static class UserLevelScene
         scene.Add(Pieces3D.Explosion());
         Level3DStage.AddLevelFurniture(scene, track, countDownSeconds: 120, helpArrows: false);
         scene.Add("Timer").Add(new TimerScript());
+        PhotoBar.AddTo(scene);
         scene.Roots.First(root => root.Name == "Crashsetup").Need<Crashsetup>().NewlevelCompletesetup = Completion(scene);
     }
 
