@@ -19,6 +19,12 @@ public static class KorvexGame
         ResultScenes3D.GameWon,
         ResultScenes3D.UserLevelComplete,
         RideScene.Definition,
+        MenuSampleScene.Definition,
+        LevelSelectionSampleScene.Definition,
+        UpgradeSampleScene.Definition,
+        InGameSampleScene.Definition,
+        BikeTestingScene.Definition,
+        CarouselsScene.Definition,
     ];
 
     private static ResourceCatalogue ListResources()
@@ -28,6 +34,7 @@ public static class KorvexGame
         RideControls.AddTo(resources);
         Bike3DEffects.AddTo(resources);
         PiecePictures.AddTo(resources);
+        CarouselsScene.AddTo(resources);
         return resources;
     }
 }

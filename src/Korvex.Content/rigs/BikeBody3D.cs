@@ -22,6 +22,9 @@ internal static class BikeBody3D
             IsContinuous = true,
             MaxAngularSpeed = MaxSpin,
             AngularDrag = SpinDrag,
+
+            // The bike tumbles along the track, not off its side: the decks are narrow.
+            IsHeldToPlane = true,
         });
         body.Add(new BoxCollider3D { Size = Shape, Centre = ShapeCentre, Friction = Friction });
         body.Add(new Collisioncheck());

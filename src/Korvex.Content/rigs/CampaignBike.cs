@@ -16,6 +16,7 @@ public static class CampaignBike
     public const string PhysicsRiderName = "PhChar";
     public const string ShadowName = "BikeShadow";
     public const string DustName = "RearDust";
+    public const string CarriedName = "BikeCarried";
 
     /// <summary>The rider's mass beside the 3D bike's: with these a bomb lifts both some 3.5.</summary>
     public const float RiderMass = 12;
@@ -27,7 +28,10 @@ public static class CampaignBike
     public static SceneObject Build(int number, Vector2 at = default)
     {
         var set = new SceneObject($"{SetName}{number}") { Layer = Layers.Motorcycle };
-        SceneObject rig = set.AddChild(BikeRig2D.Build(at));
+        // A carrying track piece takes the wheels' grandparent onto itself and later hangs it back under the set.
+        SceneObject carried = set.AddChild(CarriedName);
+        carried.Layer = Layers.Motorcycle;
+        SceneObject rig = carried.AddChild(BikeRig2D.Build(at));
         SceneObject frame = rig.Part(BikeRig2D.FrameName);
         Body2D front = rig.Part(BikeNames.FrontWheel).Need<Body2D>();
         Body2D rear = rig.Part(BikeNames.RearWheel).Need<Body2D>();
@@ -41,10 +45,10 @@ public static class CampaignBike
 
         SceneObject centre = frame.AddChild(CentreName, new(0, CentreHeight, 0));
         SceneObject body3D = BikeBody3D.Build(frame, new(0, CentreHeight, 0));
-        BikeFit fit = Bike.Fit(number);
-        frame.AddChild(RiderCollider.Build(fit.Seat));
-
         SceneObject rider = BikeRiders.Animated(model);
+
+        // On the animated rider, which the crash hides: the ragdoll that takes over makes no second crash.
+        rider.AddChild(RiderCollider.Build(Vector3.Zero));
         (SceneObject physics, Ragdoll ragdoll, SceneObject skin) = BikeRiders.Physical(rig, rider, body3D.Need<Body3D>());
 
         var bike = new RBike

@@ -41,5 +41,9 @@ public sealed class CharController : Component
         anim?.SetInteger(PoseParameter, currentPose);
     }
 
-    private static void PushHips(Vector3 force) => RBike.obj.Alive?.Hipp.Alive?.Get<Body3D>()?.AddForce(force);
+    // Only a rider still on a campaign bike leans: once he has let go, the push would throw the ragdoll about.
+    private static void PushHips(Vector3 force)
+    {
+        if (RBike.obj.Alive is { holded: 0 } bike) bike.Hipp.Alive?.Get<Body3D>()?.AddForce(force);
+    }
 }

@@ -69,6 +69,13 @@ public sealed class RideTests
 
         Animator rider = ride.Part(CampaignBike.RiderName).Need<Animator>();
         Assert.Equal((int)pose, rider.GetInteger(CharController.PoseParameter));
+
+        // Halfway through the blend and after it, hands stay on the grips and feet on the pegs.
+        foreach (int ticks in (ReadOnlySpan<int>)[4, 20])
+        {
+            ride.Tick(ticks);
+            Assert.All(rider.Limbs, limb => Assert.True(Vector3.Distance(limb.TipPosition, limb.Target!.Position) < 0.03f, $"{limb.Name} is off its mark"));
+        }
     }
 
     [Fact]
@@ -88,13 +95,17 @@ public sealed class RideTests
     }
 
     [Fact]
-    public void Riding_onto_a_booster_strip_starts_the_push()
+    public void A_booster_trigger_under_the_front_wheel_pushes_the_bike()
     {
-        using var ride = new RideStage(scene => scene.Add(BoosterPiece.Make(new Vector3(10, 0, 0), degrees: 0)));
-        RideStage.Hold(Key.Up);
-
-        Assert.True(ride.WaitUntil(() => ride.Bike.Isbooster, seconds: 4));
-        RideStage.Let(Key.Up);
+        using var ride = new RideStage(scene =>
+        {
+            SceneObject booster = scene.Add("Booster", new(BikeRig2D.WheelBase / 2, 0.4f, 0));
+            booster.Tag = Tags.Booster;
+            booster.Add(new BoxCollider2D { Size = new(1, 1), IsTrigger = true });
+            booster.Add(new Checkcamtrigger());
+        });
+        ride.Wait(1);
+        Assert.InRange(ride.Frame.Velocity.X, 5, 10);
     }
 
     [Fact]
@@ -124,6 +135,8 @@ public sealed class RideTests
         ride.Wait(1.5f);
 
         SceneObject front = ride.Part(BikeNames.FrontWheel);
+        Assert.Same(ride.Bike.BikeParent, front.Parent!.Parent!.Parent);
+        Assert.Same(ride.Bike.Owner.Parent, front.Parent);
         Assert.True(Vector2.Distance(front.Position.XY, ride.Bike.FSuspension!.Position.XY) < 0.01f, "the fork stands on the axle");
         Assert.Equal(front.Rotation, ride.Part(BikeParts.FrontWheel).Rotation);
         Assert.NotEqual(Quaternion.Identity, front.Rotation);

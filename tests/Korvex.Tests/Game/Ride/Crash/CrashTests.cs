@@ -48,11 +48,12 @@ public sealed class CrashTests
         float jump = skin.Bones.Max(bone => Vector3.Distance(bone.Position, shown.Bone(bone.Name)!.Position));
         Assert.True(jump < 0.2f, $"the skin's bones stand {jump} from the rider's");
 
-        RideStage.Let(Key.Up);
+        // The throttle stays held after the camera lets go, when the ride step runs again.
         ride.Wait(5);
+        Assert.Equal(2, ride.Bike.holded);
         Ragdoll ragdoll = skin.Owner.Need<Ragdoll>();
         SceneObject bike = ride.Bike.bike3d_col!;
-        Assert.All(ragdoll.Bones, bone => Assert.True(bone.Owner.Position.Y > -0.05f, $"{bone.Name} at {bone.Owner.Position}"));
+        Assert.All(ragdoll.Bones, bone => Assert.InRange(bone.Owner.Position.Y, -0.05f, 1.5f));
         Assert.True(bike.Position.Y > 0, $"the bike at {bike.Position}");
         Assert.True(bike.Position.X > BarX - 6, "the bike tumbled on, or back, from the bar");
 
