@@ -10,6 +10,14 @@ public static class KorvexGame
     [
         BootScene.Definition,
         MenuScene.Definition,
+        Level1Scene.Definition,
+        EditorScene.Definition,
+        TutorialScene.Definition,
+        UserLevelScene.Definition,
+        ResultScenes3D.Loading,
+        ResultScenes3D.LevelComplete,
+        ResultScenes3D.GameWon,
+        ResultScenes3D.UserLevelComplete,
         RideScene.Definition,
         MenuSampleScene.Definition,
         LevelSelectionSampleScene.Definition,
@@ -24,6 +32,7 @@ public static class KorvexGame
         var resources = new ResourceCatalogue();
         Art.AddTo(resources);
         RideControls.AddTo(resources);
+        Bike3DEffects.AddTo(resources);
         CarouselsScene.AddTo(resources);
         return resources;
     }
