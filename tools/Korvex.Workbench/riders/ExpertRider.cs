@@ -10,8 +10,12 @@ public class ExpertRider : BenchRider
     private const float TopSpeed = 17;
     private const float SlowestJump = 5;
     private const float Tolerance = 6;
+    private const float Wheelie = 12;
+    private const float SpinLead = 0.18f;
+    private const float NarrowestGap = 2;
+    private const float UnseenRoom = 4;
 
-    /// <summary>How far ahead the rider looks, in units of track.</summary>
+    /// <summary>How far ahead the rider looks, in units of track, as far as the screen shows.</summary>
     protected virtual float Sight => 45;
 
     protected override Controls Choose(RiderView view)
@@ -19,17 +23,28 @@ public class ExpertRider : BenchRider
         view.Look(Sight);
         if (!view.HasBike) return default;
 
-        bool onGround = view.RearOnGround || view.FrontOnGround;
-        float wanted = onGround ? SlopeAt(view, 0.8f) : LandingSlope(view);
-        float speed = view.Velocity.X;
-        float target = onGround ? SafeSpeed(view) : TopSpeed;
-
-        float lean = Maths.ArcBetween(wanted, view.Pitch) + view.Spin * 0.18f;
+        float lean = Lean(view);
         bool back = lean < -Tolerance;
         bool forward = lean > Tolerance;
+        bool onGround = view.RearOnGround || view.FrontOnGround;
+        float speed = view.Velocity.X;
+        float target = onGround ? SafeSpeed(view) : TopSpeed;
         bool brake = onGround && speed > target + 0.8f;
         bool throttle = !brake && speed < target;
         return new Controls(throttle, brake, back, forward);
+    }
+
+    /// <summary>
+    /// How far the nose stands above where it should, in degrees. With both wheels down the bike lies on the road and
+    /// wants nothing; on one wheel it wants the slope under that wheel; in the air, the slope where it will land.
+    /// </summary>
+    private static float Lean(RiderView view)
+    {
+        if (view.RearOnGround && view.FrontOnGround) return 0;
+
+        if (view.RearOnGround) return MathF.Max(0, Maths.ArcBetween(view.RearSurface, view.Pitch) - Wheelie);
+        if (view.FrontOnGround) return MathF.Min(0, Maths.ArcBetween(view.FrontSurface, view.Pitch) + Wheelie);
+        return Maths.ArcBetween(LandingSlope(view), view.Pitch) + view.Spin * SpinLead;
     }
 
     /// <summary>The slope of the surface a little ahead, in degrees; level where nothing is seen.</summary>
@@ -59,24 +74,27 @@ public class ExpertRider : BenchRider
 
     /// <summary>
     /// The speed to carry into the next gap: the slowest that clears it with room, or full speed where full speed is
-    /// what it takes. Where nothing lies ahead but road, full speed.
+    /// what it takes. Where nothing lies ahead but road, full speed. A far side whose end is not on screen yet may be
+    /// short, so the bike aims just past its edge until more of it shows.
     /// </summary>
     private static float SafeSpeed(RiderView view)
     {
-        if (FindGap(view) is not var (lip, far, end)) return TopSpeed;
+        if (FindGap(view) is not var (lip, far, end, seen)) return TopSpeed;
+
+        float limit = seen ? end - 2 : MathF.Max(far + UnseenRoom, end - 2);
 
         float angle = float.DegreesToRadians(SlopeAt(view, lip - 1));
         float lipHeight = view.GroundAhead(lip);
         for (float speed = SlowestJump; speed <= TopSpeed; speed += 0.5f)
         {
             float landing = Landing(view, lip, lipHeight, speed, angle);
-            if (landing > far + 1.5f && landing < end - 2) return speed + 1;
+            if (landing > far + 1.5f && landing < limit) return speed + 1;
         }
 
         return TopSpeed;
     }
 
-    private static (float Lip, float Far, float End)? FindGap(RiderView view)
+    private static (float Lip, float Far, float End, bool Seen)? FindGap(RiderView view)
     {
         float[] ground = view.Ground;
         int start = -1;
@@ -85,9 +103,15 @@ public class ExpertRider : BenchRider
             if (start < 0 && float.IsNaN(ground[i]) && !float.IsNaN(ground[i - 1])) start = i - 1;
             if (start < 0 || float.IsNaN(ground[i])) continue;
 
+            if ((i - start) * RiderView.Step < NarrowestGap)
+            {
+                start = -1;
+                continue;
+            }
+
             int end = i;
             while (end + 1 < ground.Length && !float.IsNaN(ground[end + 1])) end++;
-            return end + 1 == ground.Length ? null : (start * RiderView.Step, i * RiderView.Step, end * RiderView.Step);
+            return (start * RiderView.Step, i * RiderView.Step, end * RiderView.Step, end + 1 < ground.Length);
         }
 
         return null;

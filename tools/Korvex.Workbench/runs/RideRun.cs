@@ -12,8 +12,9 @@ public static class RideRun
 
     private const float StuckSeconds = 10;
     private const float LongestRide = 180;
+    private const int TraceEvery = 6;
 
-    public static RideResult Ride(int world, int level, BenchRider rider, int seed, Vector3? from = null)
+    public static RideResult Ride(int world, int level, BenchRider rider, int seed, Vector3? from = null, TextWriter? trace = null)
     {
         using GameRun run = GameRun.Start(SceneNames.Ride, seed, prepare: () => Choose(world, level, from));
         var view = new RiderView(~(1 << Layers.Motorcycle | 1 << Layers.Ragdoll));
@@ -25,6 +26,7 @@ public static class RideRun
             rider.Ride(view);
             run.Tick();
             ticks++;
+            if (trace is not null && ticks % TraceEvery == 0) Trace(trace, ticks, rider);
             if (GameController.isLevelCompleted) return new(world, level, Finish, ticks / (float)GameTime.TicksPerSecond);
             if (Menu_Korvex.goingtoFail || RBike.obj.Alive is not { holded: 0 }) return new(world, level, Crash, ticks / 60f);
 
@@ -43,5 +45,17 @@ public static class RideRun
         LevelSelection_Korvex.SelectedLevel = level;
         LevelsManager.levelToLoad = level - 1;
         GameController.savepoint = from ?? GameController.NoSavePoint;
+    }
+
+    // A line of what the bike did, for finding out why a rider crashed.
+    private static void Trace(TextWriter trace, int ticks, BenchRider rider)
+    {
+        if (RBike.obj.Alive is not { } bike) return;
+
+        Body2D body = bike.body;
+        Controls keys = rider.Pressed;
+        string pressed = $"{(keys.Throttle ? "T" : "-")}{(keys.Brake ? "B" : "-")}{(keys.LeanBack ? "<" : "-")}{(keys.LeanForward ? ">" : "-")}";
+        trace.WriteLine(FormattableString.Invariant(
+            $"{ticks / (float)GameTime.TicksPerSecond,6:0.00} x {body.Position.X,7:0.0} y {body.Position.Y,6:0.0} v {body.Velocity.X,5:0.0},{body.Velocity.Y,5:0.0} pitch {Maths.ArcBetween(0, body.Angle),5:0} ground {(bike.rayHit_back.Hit ? "R" : "-")}{(bike.rayHit_front.Hit ? "F" : "-")} {pressed}"));
     }
 }
