@@ -43,6 +43,9 @@ public sealed class RiderView
     /// <summary>How far ahead of the bike the screen's right edge reaches at the track's depth.</summary>
     public float ScreenAhead { get; private set; }
 
+    /// <summary>How far the road runs back from the bike without a break, as far as the screen's left edge shows it.</summary>
+    public float RoadBehind { get; private set; }
+
     /// <summary>The surface height at each <see cref="Step"/> ahead of the bike; NaN where there is nothing to ride.</summary>
     public float[] Ground { get; private set; } = [];
 
@@ -56,7 +59,8 @@ public sealed class RiderView
         Spin = bike.body.AngularVelocity;
         (RearOnGround, FrontOnGround) = (bike.rayHit_back.Hit, bike.rayHit_front.Hit);
         (RearSurface, FrontSurface) = (SlopeOf(bike.rayHit_back), SlopeOf(bike.rayHit_front));
-        ScreenAhead = ScreenEdge() - Position.X;
+        ScreenAhead = ScreenEdge(right: true) - Position.X;
+        RoadBehind = RoadBack(Position.X - ScreenEdge(right: false));
 
         int count = (int)(MathF.Min(ahead, ScreenAhead) / Step) + 1;
         if (Ground.Length != count) Ground = new float[Math.Max(count, 1)];
@@ -78,12 +82,27 @@ public sealed class RiderView
     private static float SlopeOf(RayHit2D hit) =>
         hit.Hit ? float.RadiansToDegrees(MathF.Atan2(-hit.Normal.X, hit.Normal.Y)) : 0;
 
-    // The track at the right edge of the picture, at its top and bottom; the nearer of the two is what shows.
-    private float ScreenEdge()
+    // The track at an edge of the picture, at its top and bottom; the nearer of the two to the bike is what shows.
+    private float ScreenEdge(bool right)
     {
         if (Camera.Main is not { } camera) return Position.X;
 
-        return MathF.Min(AtTrackDepth(camera, new(Screen.Size.X, 0)), AtTrackDepth(camera, Screen.Size));
+        float x = right ? Screen.Size.X : 0;
+        float low = AtTrackDepth(camera, new(x, 0)), high = AtTrackDepth(camera, new(x, Screen.Size.Y));
+        return right ? MathF.Min(low, high) : MathF.Max(low, high);
+    }
+
+    private float RoadBack(float shown)
+    {
+        float road = Position.Y - WheelHeight;
+        for (float back = Step; back <= shown; back += Step)
+        {
+            float surface = SurfaceAt(Position.X - back, road);
+            if (float.IsNaN(surface)) return back - Step;
+            road = surface;
+        }
+
+        return MathF.Max(shown, 0);
     }
 
     private static float AtTrackDepth(Camera camera, Vector2 pixel)
