@@ -14,10 +14,10 @@ public sealed class RiderView
     private const float Through = 0.05f;
     private const float WheelHeight = 0.5f;
 
-    private readonly int groundMask;
-    private readonly float[] layers = new float[MostLayers];
+    // Everything but the bike and its rider: what the eye takes for road, water and bombs.
+    private const int TrackMask = ~(1 << Layers.Motorcycle | 1 << Layers.Ragdoll);
 
-    public RiderView(int groundMask) => this.groundMask = groundMask;
+    private readonly float[] layers = new float[MostLayers];
 
     public bool HasBike => RBike.obj.Alive is { holded: 0 };
 
@@ -119,7 +119,7 @@ public sealed class RiderView
         float from = Position.Y + LookFromAbove;
         for (int cast = 0; cast < MostCasts && found < MostLayers; cast++)
         {
-            RayHit2D hit = Physics2D.RayCast(new(x, from), -Vector2.UnitY, LookDepth, groundMask, meetsTriggers: true);
+            RayHit2D hit = Physics2D.RayCast(new(x, from), -Vector2.UnitY, LookDepth, TrackMask, meetsTriggers: true);
             if (!hit.Hit || IsHazard(hit.Collider!)) break;
 
             // Gates, stars and save points are not seen as road: the eye looks through them.

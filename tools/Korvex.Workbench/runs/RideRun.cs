@@ -17,7 +17,7 @@ public static class RideRun
     public static RideResult Ride(int world, int level, BenchRider rider, int seed, Vector3? from = null, TextWriter? trace = null)
     {
         using GameRun run = GameRun.Start(SceneNames.Ride, seed, prepare: () => Choose(world, level, from));
-        var view = new RiderView(~(1 << Layers.Motorcycle | 1 << Layers.Ragdoll));
+        var view = new RiderView();
         int ticks = 0;
         float furthest = float.MinValue;
         int lastProgress = 0;
