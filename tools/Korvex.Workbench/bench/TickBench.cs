@@ -10,11 +10,12 @@ public static class TickBench
 {
     private const int MostTicks = 180 * GameTime.TicksPerSecond;
 
-    public static TickFigures Measure(int world, int level)
+    /// <summary>Rides twice and measures the second ride; a sampler, if given, listens to that ride alone.</summary>
+    public static TickFigures Measure(int world, int level, AllocationSampler? sampler = null)
     {
-        Ride(world, level, new List<double>(), out _);
+        Ride(world, level, new List<double>(), out _, sampler: null);
         var times = new List<double>(MostTicks);
-        long allocated = Ride(world, level, times, out int riding);
+        long allocated = Ride(world, level, times, out int riding, sampler);
         times.Sort();
         return new(Percentile(times, 0.5), Percentile(times, 0.99), riding == 0 ? 0 : allocated / riding, riding);
     }
@@ -22,13 +23,14 @@ public static class TickBench
     public static double Percentile(IReadOnlyList<double> sorted, double fraction) =>
         sorted.Count == 0 ? double.NaN : sorted[Math.Min(sorted.Count - 1, (int)(fraction * sorted.Count))];
 
-    private static long Ride(int world, int level, List<double> times, out int riding)
+    private static long Ride(int world, int level, List<double> times, out int riding, AllocationSampler? sampler)
     {
         using GameRun run = GameRun.Start(SceneNames.Ride, prepare: () => RideRun.Choose(world, level, from: null));
         var rider = new ExpertRider();
         var view = new RiderView();
         long allocated = 0;
         riding = 0;
+        sampler?.Start();
         for (int tick = 0; tick < MostTicks && IsRiding; tick++)
         {
             rider.Ride(view);
@@ -40,6 +42,7 @@ public static class TickBench
             riding++;
         }
 
+        sampler?.Stop();
         rider.LetGo();
         return allocated;
     }

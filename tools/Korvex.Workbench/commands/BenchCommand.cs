@@ -14,13 +14,16 @@ internal static class BenchCommand
         var world = new Option<int?>("--world") { Description = "1 or 2; with --level, measures that level." };
         var level = new Option<int?>("--level") { Description = "With --world, measures that level." };
         var noDraw = new Option<bool>("--no-draw") { Description = "Skip the pictures, for a machine with no display." };
-        var command = new Command("bench", "Measure the level scene: tick, allocations, replay and drawing.") { world, level, noDraw };
+        var allocations = new Option<bool>("--allocations") { Description = "Write the types the ride allocates most to stderr." };
+        var command = new Command("bench", "Measure the level scene: tick, allocations, replay and drawing.") { world, level, noDraw, allocations };
         command.SetAction(result =>
         {
             (int w, int l, int objects) = result.GetValue(world) is { } one && result.GetValue(level) is { } only
                 ? (one, only, 0)
                 : HeaviestLevel.Find();
-            TickFigures ticks = TickBench.Measure(w, l);
+            using AllocationSampler? sampler = result.GetValue(allocations) ? new AllocationSampler() : null;
+            TickFigures ticks = TickBench.Measure(w, l, sampler);
+            foreach ((string type, long bytes) in sampler?.Largest(25) ?? []) Console.Error.WriteLine($"{bytes / ticks.Ticks,8} B/tick  {type}");
             double replay = ReplayBench.Measure(w, l);
             double? draw = result.GetValue(noDraw) ? null : DrawBench.Measure(w, l);
             var figures = new BenchFigures(w, l, objects, ticks.Ticks, Round(ticks.MedianMs), Round(ticks.P99Ms), ticks.BytesPerTick,
