@@ -10,6 +10,13 @@ public static class KorvexGame
     [
         BootScene.Definition,
         MenuScene.Definition,
+        Level1Scene.Definition,
+        EditorScene.Definition,
+        TutorialScene.Definition,
+        ResultScenes3D.Loading,
+        ResultScenes3D.LevelComplete,
+        ResultScenes3D.GameWon,
+        ResultScenes3D.UserLevelComplete,
         RideScene.Definition,
     ];
 
@@ -18,6 +25,8 @@ public static class KorvexGame
         var resources = new ResourceCatalogue();
         Art.AddTo(resources);
         RideControls.AddTo(resources);
+        Bike3DEffects.AddTo(resources);
+        PiecePictures.AddTo(resources);
         return resources;
     }
 }
