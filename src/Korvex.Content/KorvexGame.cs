@@ -18,6 +18,9 @@ public static class KorvexGame
         ResultScenes3D.GameWon,
         ResultScenes3D.UserLevelComplete,
         RideScene.Definition,
+        PremenuScene.Definition,
+        LegacyMenuScene.Definition,
+        ChaptersScene.Definition,
     ];
 
     private static ResourceCatalogue ListResources()
@@ -27,6 +30,7 @@ public static class KorvexGame
         RideControls.AddTo(resources);
         Bike3DEffects.AddTo(resources);
         PiecePictures.AddTo(resources);
+        LegacyPictures.AddTo(resources);
         return resources;
     }
 }
