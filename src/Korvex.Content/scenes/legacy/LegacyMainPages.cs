@@ -16,11 +16,11 @@ internal static class LegacyMainPages
     private static void MainPage(SceneObject pages)
     {
         SceneObject page = LegacyKit.Page(pages, Menu_Zarn.MenuPage, y: MenuHiddenY);
-        LegacyKit.Texture(page, "Wordmark", Art.Wordmark, 0.5f, 0.74f, Art.Wordmark.Size * 0.8f);
-        LegacyKit.Button(page, MenuBtns.PlaylvlBtn, Art.PlayIcon, "Play", 0.5f, 0.46f);
-        LegacyKit.Button(page, MenuBtns.UserlvlBtn, Art.EditorIcon, "Tracks", 0.5f, 0.34f);
-        LegacyKit.Button(page, MenuBtns.DialyChallengeBtn, Art.DailyIcon, "Daily", 0.5f, 0.22f);
-        LegacyKit.Text(page, Menu_Zarn.TimerName, "", 0.5f, 0.15f, new Vector2(240, 30), TextStyles.Small);
+        LegacyKit.Texture(page, "Wordmark", Art.Wordmark, 0.25f, 0.78f, Art.Wordmark.Size * 0.7f);
+        LegacyKit.Button(page, MenuBtns.PlaylvlBtn, Art.PlayIcon, "Play", 0.2f, 0.54f);
+        LegacyKit.Button(page, MenuBtns.UserlvlBtn, Art.EditorIcon, "Tracks", 0.2f, 0.42f);
+        LegacyKit.Button(page, MenuBtns.DialyChallengeBtn, Art.DailyIcon, "Daily", 0.2f, 0.30f);
+        LegacyKit.Text(page, Menu_Zarn.TimerName, "", 0.2f, 0.235f, new Vector2(240, 30), TextStyles.Small);
         LegacyKit.Round(page, MenuBtns.OptionBtn, Art.SettingsIcon, 0.06f, 0.1f);
         LegacyKit.Round(page, LegacyMoreButtons.StoreBtn, Art.StoreIcon, 0.94f, 0.1f);
         LegacyKit.Round(page, LegacyMoreButtons.ChaptersBtn, Art.GiftIcon, 0.86f, 0.1f);
