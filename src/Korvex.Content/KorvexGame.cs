@@ -13,6 +13,7 @@ public static class KorvexGame
         Level1Scene.Definition,
         EditorScene.Definition,
         TutorialScene.Definition,
+        UserLevelScene.Definition,
         ResultScenes3D.Loading,
         ResultScenes3D.LevelComplete,
         ResultScenes3D.GameWon,
@@ -21,6 +22,12 @@ public static class KorvexGame
         PremenuScene.Definition,
         LegacyMenuScene.Definition,
         ChaptersScene.Definition,
+        MenuSampleScene.Definition,
+        LevelSelectionSampleScene.Definition,
+        UpgradeSampleScene.Definition,
+        InGameSampleScene.Definition,
+        BikeTestingScene.Definition,
+        CarouselsScene.Definition,
     ];
 
     private static ResourceCatalogue ListResources()
@@ -31,6 +38,7 @@ public static class KorvexGame
         Bike3DEffects.AddTo(resources);
         PiecePictures.AddTo(resources);
         LegacyPictures.AddTo(resources);
+        CarouselsScene.AddTo(resources);
         return resources;
     }
 }

@@ -58,6 +58,7 @@ public sealed class Runtime : IDisposable
         PointerDispatch.Clear();
         Canvas.Clear();
         Gui.Clear();
+        ScreenGrab.Clear();
     }
 
     /// <summary>Changes to a scene between two ticks.</summary>

@@ -37,7 +37,6 @@ public static class TutorialScene
         SceneObject layer = Ui.Layer(scene, "TutorialUi", order: 45);
         SceneObject list = Ui.Image(layer, "Inventorylist", Art.Card, new Vector2(70, 380), new Vector2(120, 400));
         SceneObject pieces = Ui.Group(list, "Objlistpar", new Vector2(70, 380));
-        list.Add(new ScrollView { Content = pieces, Horizontal = false, Size = new(120, 400) });
         for (int i = 0; i < 4; i++)
         {
             string piece = TestInventory.Pieces[i];
@@ -57,7 +56,10 @@ public static class TutorialScene
         SceneObject holder = Ui.Group(layer, "HelpHolder", Ui.ScreenCentre);
         SceneObject picture = Ui.Image(holder, "Help_images", null, Ui.ScreenCentre + new Vector2(0, 40), new Vector2(520, 200));
         picture.Add(new TutSprite { tutImages = TutorialPictures.All });
-        SceneObject arrow = Ui.Image(holder, "Arrow", Art.HintArrow, Ui.ScreenCentre);
+        SceneObject arrow = Ui.Group(holder, "Arrow", Ui.ScreenCentre);
+
+        // The drawn arrow points up; turned a quarter inside its holder it points along the holder's x, as the steps expect.
+        Ui.Image(arrow, "ArrowPicture", Art.HintArrow, Ui.ScreenCentre).LocalAngles = new(0, 0, -90);
 
         var help = new Tutorialhelp
         {
