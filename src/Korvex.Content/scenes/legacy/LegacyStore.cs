@@ -15,7 +15,7 @@ internal static class LegacyStore
 
         SceneObject free = Panel(page, storePageNew.FreePanel, ShownY);
         LegacyKit.Icon(free.Part("Card"), Art.GiftIcon, new Vector2(0, 40), new Vector2(96, 96));
-        Caption(free, "Free coins come with rides in the new garage.");
+        Caption(free, "Free coins are not handed out in this old shop.");
         SceneObject buy = Panel(page, storePageNew.BuyPanel, AwayY);
         LegacyKit.Icon(buy.Part("Card"), Art.Coin, new Vector2(0, 40), new Vector2(96, 96));
         Caption(buy, "No coin packs are on sale in this old shop.");

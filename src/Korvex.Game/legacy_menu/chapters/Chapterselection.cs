@@ -56,7 +56,8 @@ public sealed class Chapterselection : Component
         icon?.Reparent(sliderpage);
         if (chapter == 1 || SceneObject.Find("lock" + chapter) is not { } badge) return;
 
-        badge.Position = new Vector3(0.1f, 0, 0.2f);
+        // The badge stands on its icon's lower edge rather than where all fifteen would pile up in one corner.
+        badge.Position = (icon?.Position ?? Vector3.Zero) + new Vector3(0.1f, 0, 0.1f);
         badge.Get<GuiTexture>()?.PixelInset = new Rect(0, 0, 0.08f * Screen.Width, 0.12f * Screen.Width);
         badge.Reparent(icon);
         badge.Switch(locks[chapter - 1]);
