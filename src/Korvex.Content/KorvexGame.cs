@@ -36,7 +36,6 @@ public static class KorvexGame
         Art.AddTo(resources);
         RideControls.AddTo(resources);
         Bike3DEffects.AddTo(resources);
-        PiecePictures.AddTo(resources);
         LegacyPictures.AddTo(resources);
         CarouselsScene.AddTo(resources);
         return resources;

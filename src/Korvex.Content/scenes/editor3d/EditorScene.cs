@@ -25,7 +25,7 @@ public static class EditorScene
         FailPanel3D.AddTo(scene);
         Hud3D.AddControls(scene).Add(new Scalecontrols());
         scene.Add(TestInventory.DisplayName);
-        scene.Add("Inventory").Add(new TestInventory());
+        scene.Add("Inventory").Add(new TestInventory { imageTexture = PiecePictures.InStripOrder() });
         scene.Add("Zoom").Add(new PinchZoom());
         EditorPanels.AddTo(scene, tutorial: false);
     }

@@ -10,10 +10,8 @@ public static class PiecePictures
 
     public static Picture Of(string piece) => Pictures[piece];
 
-    public static void AddTo(ResourceCatalogue resources)
-    {
-        foreach ((string piece, VectorPicture picture) in Pictures) resources.Add(TestInventory.Folder + piece, () => picture);
-    }
+    /// <summary>All twenty, in the strip's order.</summary>
+    public static List<Picture?> InStripOrder() => [.. TestInventory.Pieces.Select(piece => (Picture?)Pictures[piece])];
 
     private static string Svg(string piece) => $"""
         <svg xmlns="http://www.w3.org/2000/svg" width="{Size}" height="{Size}" viewBox="0 0 100 100">

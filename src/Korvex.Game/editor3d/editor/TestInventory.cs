@@ -42,7 +42,8 @@ public sealed class TestInventory : Component
         itemWidth = Screen.Width * ItemShare;
         mainObj = SceneObject.Find(DisplayName);
         imageName = [.. Pieces.Select(piece => Folder + piece)];
-        imageTexture = [.. imageName.Select(Resources.Find<Picture>)];
+        // A scene may bring its pictures along; otherwise they are loaded by their paths.
+        if (imageTexture.Count != imageName.Count) imageTexture = [.. imageName.Select(Resources.Find<Picture>)];
         for (int index = 0; index < imageName.Count && mainObj is not null; index++)
         {
             Item = mainObj.AddChild("Item_" + index, new Vector3(0, StripHeight, 0));
