@@ -7,8 +7,8 @@ public sealed partial class Menu
     private const float LockedLevelAlpha = 0.15f;
     private const float LockedItemAlpha = 0.2f;
 
-    /// <summary>The five shop rows by element prefix, in the order the lock display walks them, with their lock keys.</summary>
-    public static readonly (string Prefix, string Key)[] ShopRows =
+    // The five shop rows by element prefix, in the order the seeding and the lock display walk them, with their lock keys.
+    private static readonly (string Prefix, string Key)[] ShopRows =
     [
         ("Bike", gameEnum.Bikesunlocked),
         ("Helmet", gameEnum.Helmetsunlocked),
@@ -20,15 +20,12 @@ public sealed partial class Menu
     private static readonly string[] Flags =
         [gameEnum.Likeus, gameEnum.Share, gameEnum.Download, gameEnum.Booster, gameEnum.Pro, gameEnum.Super, gameEnum.Mega];
 
-    private static readonly string[] LockSeedOrder =
-        [gameEnum.Bikesunlocked, gameEnum.Helmetsunlocked, gameEnum.Packsunlocked, gameEnum.Jerseyunlocked, gameEnum.Trouserunlocked];
-
     /// <summary>Writes each absent key with its seed; a present key is never overwritten.</summary>
     public static void Checkgameenums()
     {
         SeedInt(gameEnum.Score, 0);
         SeedInt(gameEnum.LevelsUnlocked, 1);
-        foreach (string key in LockSeedOrder) SeedText(key, LockText.Seed);
+        foreach ((_, string key) in ShopRows) SeedText(key, LockText.Seed);
         SeedInt(gameEnum.Earnedcash, 0);
         foreach (string key in Flags) SeedText(key, "false");
     }
