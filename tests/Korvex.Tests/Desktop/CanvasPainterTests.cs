@@ -21,7 +21,7 @@ public sealed class CanvasPainterTests
             Ui.Text(layer, "Hello", "HELLO 摩托", Area.Centre, Area.Size, style);
         });
         var game = new GameData("text", [scene], new ResourceCatalogue(), Fonts.All);
-        using GameWindow window = GameWindow.Open(game, new RuntimeSetup(), visible: false);
+        using GameWindow window = VirtualDisplay.OpenWindow(game);
         window.Step(1);
 
         using SKBitmap picture = SKBitmap.Decode(window.CapturePng());

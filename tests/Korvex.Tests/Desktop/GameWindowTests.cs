@@ -10,7 +10,7 @@ public sealed class GameWindowTests
     public void The_look_stage_draws_sky_water_deck_and_counter_at_the_games_screen_size()
     {
         VirtualDisplay.Use();
-        using GameWindow window = GameWindow.Open(LookStage.AddedTo(KorvexGame.Data), new RuntimeSetup(), LookStage.Name, visible: false);
+        using GameWindow window = VirtualDisplay.OpenWindow(LookStage.AddedTo(KorvexGame.Data), LookStage.Name);
         window.Step(60);
         Assert.Equal(60, GameTime.Tick);
 
@@ -31,7 +31,7 @@ public sealed class GameWindowTests
     {
         VirtualDisplay.Use();
         var empty = new GameData("empty", [], new ResourceCatalogue(), []);
-        using GameWindow window = GameWindow.Open(empty, new RuntimeSetup(), visible: false);
+        using GameWindow window = VirtualDisplay.OpenWindow(empty);
         window.Step(3);
 
         using SKBitmap picture = SKBitmap.Decode(window.CapturePng());

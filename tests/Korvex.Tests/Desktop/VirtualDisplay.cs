@@ -19,6 +19,26 @@ internal static class VirtualDisplay
 
     public static bool IsInstalled => File.Exists(Server);
 
+    /// <summary>
+    /// A hidden window on the display. A busy display now and then turns a connection away, so the opening is tried a
+    /// few times before the test fails on it.
+    /// </summary>
+    public static Korvex.Desktop.GameWindow OpenWindow(GameData game, string? firstScene = null)
+    {
+        Use();
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return Korvex.Desktop.GameWindow.Open(game, new RuntimeSetup(), firstScene, visible: false);
+            }
+            catch (Korvex.Desktop.WindowUnavailableException) when (attempt < 3)
+            {
+                Thread.Sleep(500);
+            }
+        }
+    }
+
     /// <summary>Points SDL at the display, starting it first if needed.</summary>
     public static void Use()
     {

@@ -12,7 +12,7 @@ public sealed class WorldPainterTests
     {
         VirtualDisplay.Use();
         var game = new GameData("boxes", [new SceneDefinition("Boxes", Build)], new ResourceCatalogue(), []);
-        using GameWindow window = GameWindow.Open(game, new RuntimeSetup(), visible: false);
+        using GameWindow window = VirtualDisplay.OpenWindow(game);
         window.Step(1);
 
         // In front; far above (which the sinking of far land may bring down); behind; to the side; hidden by its layer.
@@ -40,7 +40,7 @@ public sealed class WorldPainterTests
         }
 
         var game = new GameData("spot", [new SceneDefinition("Spot", Build)], new ResourceCatalogue(), []);
-        using GameWindow window = GameWindow.Open(game, new RuntimeSetup(), visible: false);
+        using GameWindow window = VirtualDisplay.OpenWindow(game);
         window.Step(1);
         using SKBitmap picture = SKBitmap.Decode(window.CapturePng());
 
@@ -61,7 +61,7 @@ public sealed class WorldPainterTests
         }
 
         var game = new GameData("spot", [new SceneDefinition("Spot", Build)], new ResourceCatalogue(), []);
-        using GameWindow window = GameWindow.Open(game, new RuntimeSetup(), visible: false);
+        using GameWindow window = VirtualDisplay.OpenWindow(game);
         window.Step(1);
         using SKBitmap before = SKBitmap.Decode(window.CapturePng());
         dot.Reshape([.. dot.Vertices.Select(vertex => vertex.Position + new Vector3(2, 0, 0))]);
