@@ -18,8 +18,8 @@ internal static class LevelPage
         SceneObject root = Pages.Root(layer, "LevelPage");
         Label heading = Ui.Text(root, "Heading", "SELECT LEVEL", new Vector2(640, 650), new Vector2(600, 70), TextStyles.Title);
         SceneObject emblem = Ui.Image(root, "WorldEmblem", Art.CanyonEmblem, new Vector2(1180, 630), new Vector2(110, 110));
-        Ui.Image(root, "RowStrip", MenuArt.Plain, new Vector2(640, 390), new Vector2(1280, 300), Colour.Hex(0x05081a, 0.45f));
-        Ui.Text(root, "DragHint", "Drag the row or use the arrows to choose a level", new Vector2(640, 215), new Vector2(600, 30), TextStyles.Small);
+        Ui.Image(root, "RowStrip", MenuArt.Plain, new Vector2(640, 390), new Vector2(1280, 340), Colour.Hex(0x05081a, 0.8f));
+        Ui.Text(root, "DragHint", "Drag the row or use the arrows to choose a level", new Vector2(640, 196), new Vector2(600, 30), TextStyles.Small);
         Button play = Pages.Wide(root, "Play", "RIDE", Art.PlayIcon, new Vector2(640, 120), true, () => { });
         play.IsDefault = true;
         Button back = Pages.Back(root, "Back", new Vector2(60, 660), () => { });
