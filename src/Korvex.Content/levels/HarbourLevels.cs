@@ -1,7 +1,7 @@
 namespace Korvex.Content;
 
-/// <summary>World 2, the harbour at dusk.</summary>
-public static class HarbourLevels
+/// <summary>World 2, the harbour at dusk: it asks for timing, on decks that climb, drop and loop over the water.</summary>
+public static partial class HarbourLevels
 {
     private static readonly ITrackLook Look = HarbourLook.Instance;
 
@@ -21,5 +21,10 @@ public static class HarbourLevels
         .Flat(10).Coins(5).Fire()
         .Flat(12).Finish(), Landmarks.Lighthouse);
 
-    public static IReadOnlyList<Template> All { get; } = [PierToPier];
+    /// <summary>World 2's levels, the first at index 0; read late, since the levels stand in several files.</summary>
+    public static IReadOnlyList<Template> All => field ??=
+    [
+        PierToPier, BargeHop, CraneYard, ContainerStack, Drawbridges, FishMarket, TugBoats, DryDock,
+        ChainPier, NightTrain, OilJetty, Lightship, GrainSilos, HarbourBridge, LastLight,
+    ];
 }
