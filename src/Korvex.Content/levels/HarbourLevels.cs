@@ -16,10 +16,16 @@ public static partial class HarbourLevels
         .Flat(8).Kicker(degrees: 25, length: 5).Flat(10).Bomb().Flat(20)
         .Flat(10).Star(height: 0.9f)
         .Climb(degrees: 15, length: 8).Flat(10).Step(-2.5f).Flat(12)
+        .Kicker(degrees: 25, length: 5).WaterGap(12).Landing(10)
+        .Flat(14).GlidingSpan(gap: 8).Flat(16)
         .SavePoint()
-        .LongView(Tags.LongView2).Flat(14).Booster().Kicker(degrees: 35, length: 5).WaterGap(31).Landing(16).NormalView()
+        .Flat(20).Kicker(degrees: 15, length: 4).WaterGap(9).Landing(8).Flat(10).Coins(3)
+        .Bumps(count: 3, length: 12, height: 0.4f).Flat(8)
+        // The channel is no wider than the screen, so its far pier is in sight before the boost strip.
+        .LongView(Tags.LongView2).Flat(14).Booster().Kicker(degrees: 35, length: 5).WaterGap(24).Landing(16).NormalView()
         .Flat(10).Coins(5).Fire()
-        .Flat(12).Finish(), Landmarks.Lighthouse);
+        .Flat(12).Bumps(count: 2, length: 8, height: 0.5f).Flat(12)
+        .Finish(), Landmarks.Lighthouse);
 
     /// <summary>World 2's levels, the first at index 0; read late, since the levels stand in several files.</summary>
     public static IReadOnlyList<Template> All => field ??=
