@@ -66,8 +66,11 @@ public static partial class HarbourLandmarks
             for (int tier = 0; tier < tiers; tier++)
             {
                 var centre = new Vector3(x + column * 6.3f, Water + 1.3f + tier * 2.6f, 18 + dice.Roll(-0.4f, 0.4f));
-                builder.Box(centre, new Vector3(6, 2.5f, 2.4f), Paint.Lit(Crates[dice.Next(Crates.Length)], 0.08f), 0.05f);
-                builder.Box(centre + new Vector3(0, 0, -1.22f), new Vector3(5.2f, 1.9f, 0.05f), Paint.Printed(0x101018, 0.1f).Shaded(0.3f));
+                Paint box = Paint.Lit(Crates[dice.Next(Crates.Length)], 0.08f);
+                builder.Box(centre, new Vector3(6, 2.5f, 2.4f), box, 0.05f);
+
+                // Ribs down the long side, a shade darker, so that each box reads as corrugated steel.
+                for (float rib = -2.5f; rib <= 2.5f; rib += 1) builder.Box(centre + new Vector3(rib, 0, -1.22f), new Vector3(0.12f, 2.1f, 0.06f), box.Shaded(0.7f));
             }
         }
 
