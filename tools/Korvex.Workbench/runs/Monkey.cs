@@ -68,14 +68,24 @@ public static class Monkey
         }
     }
 
-    /// <summary>The centres of everything on the screen that answers a press.</summary>
+    /// <summary>
+    /// A callback that threw, or a way to a scene that is not there. The game's own error-level lines, such as the
+    /// crash and explosion markers, are part of its log and no fault.
+    /// </summary>
+    private static bool IsFault(LogLine line) =>
+        line.Failure is not null || line.Text.StartsWith(Scenes.MissingScene, StringComparison.Ordinal);
+
+    /// <summary>The centres of everything on the screen that answers a press, GUI textures included.</summary>
     private static List<Vector2> Controls() =>
     [
         .. WidgetLayer.All
             .SelectMany(layer => layer.Owner.AllBelow<Widget>())
             .Where(widget => widget is Button or Toggle && widget.IsRunning)
             .Select(widget => widget.Area.Centre),
+        .. GuiTexture.All.Where(texture => texture.Picture is not null).Select(texture => texture.ScreenRect.Centre).Where(OnScreen),
     ];
+
+    private static bool OnScreen(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X < Screen.Width && point.Y < Screen.Height;
 
     private static void Note(GameRun run, MonkeyReport report)
     {
@@ -86,7 +96,7 @@ public static class Monkey
 
         foreach (LogLine line in run.TakeLog())
         {
-            if (line.Level == LogLevel.Error) report.Errors.Add(line.Text);
+            if (IsFault(line)) report.Errors.Add(line.Text);
         }
     }
 }
