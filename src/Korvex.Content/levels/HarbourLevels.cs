@@ -21,8 +21,7 @@ public static partial class HarbourLevels
         .SavePoint()
         .Flat(20).Kicker(degrees: 15, length: 4).WaterGap(9).Landing(8).Flat(10).Coins(3)
         .Bumps(count: 3, length: 12, height: 0.4f).Flat(8)
-        // The channel is no wider than the screen, so its far pier is in sight before the boost strip.
-        .LongView(Tags.LongView2).Flat(14).Booster().Kicker(degrees: 35, length: 5).WaterGap(24).Landing(16).NormalView()
+        .LongView(Tags.LongView2).Flat(14).Booster().Kicker(degrees: 35, length: 5).WaterGap(30).Landing(16).NormalView()
         .Flat(10).Coins(5).Fire()
         .Flat(12).Bumps(count: 2, length: 8, height: 0.5f).Flat(12)
         .Finish(), Landmarks.Lighthouse);

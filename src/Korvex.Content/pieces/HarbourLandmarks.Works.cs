@@ -23,8 +23,8 @@ public static partial class HarbourLandmarks
     public static SceneObject ShipHull(TrackLayout track)
     {
         var builder = new MeshBuilder();
-        Vector3 foot = new(track.Length * 0.3f, Water - 1, 18);
-        builder.Box(foot + new Vector3(0, 9, 0), new Vector3(70, 8, 12), 0x2a3448, 0.8f);
+        Vector3 foot = new(track.Length * 0.3f, Water - 1, 34);
+        builder.Box(foot + new Vector3(0, 9, 0), new Vector3(70, 8, 12), 0x44507a, 0.8f);
         builder.Box(foot + new Vector3(0, 4.4f, 0), new Vector3(64, 2, 9), 0x9c3828, 0.6f);
         for (float dx = -30; dx <= 30; dx += 10) builder.Box(foot + new Vector3(dx, 1.7f, 0), new Vector3(1.2f, 3.4f, 6), 0x6c6458);
         builder.Box(foot + new Vector3(-24, 16, 0), new Vector3(12, 6, 10), 0xe8e0d8, 0.1f);
@@ -116,7 +116,7 @@ public static partial class HarbourLandmarks
     {
         var builder = new MeshBuilder();
         Paint steel = Paint.Lit(0x7a3050, 0.05f);
-        Vector3 foot = new(track.Length * 0.4f, Water, 30);
+        Vector3 foot = new(track.Length * 0.4f, Water, 70);
         foreach (float dz in (float[])[-3, 3]) builder.Box(foot + new Vector3(0, 26, dz), new Vector3(2.4f, 52, 2.4f), steel);
         foreach (float y in (float[])[20, 38, 51]) builder.Box(foot + new Vector3(0, y, 0), new Vector3(2, 1.6f, 6), steel);
         builder.Box(foot + new Vector3(0, 12, 0), new Vector3(140, 1.6f, 8), 0x3a3260);
