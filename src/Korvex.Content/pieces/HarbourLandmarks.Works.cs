@@ -120,6 +120,9 @@ public static partial class HarbourLandmarks
         foreach (float dz in (float[])[-3, 3]) builder.Box(foot + new Vector3(0, 26, dz), new Vector3(2.4f, 52, 2.4f), steel);
         foreach (float y in (float[])[20, 38, 51]) builder.Box(foot + new Vector3(0, y, 0), new Vector3(2, 1.6f, 6), steel);
         builder.Box(foot + new Vector3(0, 12, 0), new Vector3(140, 1.6f, 8), 0x3a3260);
+
+        // The road deck stands on piers, so that it reads as a bridge and not as a beam in the sky.
+        for (float dx = -60; dx <= 60; dx += 20) builder.Box(foot + new Vector3(dx, 5.6f, 0), new Vector3(2, 11.2f, 6), 0x4a4270);
         foreach (float side in (float[])[-1, 1])
         {
             for (int i = 0; i < 10; i++) builder.Cylinder(foot + new Vector3(side * i * 7, 51 - i * 4.2f, -3.4f), foot + new Vector3(side * (i + 1) * 7, 51 - (i + 1) * 4.2f, -3.4f), 0.3f, steel, 4);
