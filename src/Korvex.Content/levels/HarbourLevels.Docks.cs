@@ -29,7 +29,7 @@ public static partial class HarbourLevels
         .LongView().Kicker(degrees: 15, length: 4).WaterGap(6).Descent(degrees: 25, length: 8).Flat(8)
         .Kicker(degrees: 15, length: 4).WaterGap(6).Descent(degrees: 20, length: 6).NormalView().Flat(22)
         .SavePoint()
-        .Flat(20).Coins(3).Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
+        .Flat(12).Loop(radius: 6).Flat(20).Coins(3).Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(10).Climb(degrees: 20, length: 14).Flat(10).Star(height: 0.9f)
         .Kicker(degrees: 45, length: 5).Gap(6).Slide(degrees: 30, length: 12)
         .Flat(12).Booster().Flat(4).Kicker(degrees: 25, length: 5).Flat(8).Bomb().Flat(22)

@@ -27,7 +27,7 @@ public static partial class HarbourLevels
         .Start()
         .Flat(24).Coins(3)
         .Kicker(degrees: 25, length: 5).WaterGap(12).Landing(10)
-        .Flat(14).Fire().Flat(12)
+        .Flat(18).Loop(radius: 6).Flat(14).Fire().Flat(12)
         .Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Coins(2).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(10).SavePoint()
         .Flat(16).Booster().LongView(Tags.LongView2).Kicker(degrees: 35, length: 5).WaterGap(22).Landing(16).NormalView()
