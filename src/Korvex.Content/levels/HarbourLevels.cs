@@ -1,7 +1,7 @@
 namespace Korvex.Content;
 
-/// <summary>World 2, the harbour at dusk.</summary>
-public static class HarbourLevels
+/// <summary>World 2, the harbour at dusk: it asks for timing, on decks that climb, drop and loop over the water.</summary>
+public static partial class HarbourLevels
 {
     private static readonly ITrackLook Look = HarbourLook.Instance;
 
@@ -16,10 +16,20 @@ public static class HarbourLevels
         .Flat(8).Kicker(degrees: 25, length: 5).Flat(10).Bomb().Flat(20)
         .Flat(10).Star(height: 0.9f)
         .Climb(degrees: 15, length: 8).Flat(10).Step(-2.5f).Flat(12)
+        .Kicker(degrees: 25, length: 5).WaterGap(12).Landing(10)
+        .Flat(14).GlidingSpan(gap: 8).Flat(16)
         .SavePoint()
-        .LongView(Tags.LongView2).Flat(14).Booster().Kicker(degrees: 35, length: 5).WaterGap(31).Landing(16).NormalView()
+        .Flat(20).Kicker(degrees: 15, length: 4).WaterGap(9).Landing(8).Flat(10).Coins(3)
+        .Bumps(count: 3, length: 12, height: 0.4f).Flat(8)
+        .LongView(Tags.LongView2).Flat(14).Booster().Kicker(degrees: 35, length: 5).WaterGap(30).Landing(16).NormalView()
         .Flat(10).Coins(5).Fire()
-        .Flat(12).Finish(), Landmarks.Lighthouse);
+        .Flat(12).Bumps(count: 2, length: 8, height: 0.5f).Flat(12)
+        .Finish(), Landmarks.Lighthouse);
 
-    public static IReadOnlyList<Template> All { get; } = [PierToPier];
+    /// <summary>World 2's levels, the first at index 0; read late, since the levels stand in several files.</summary>
+    public static IReadOnlyList<Template> All => field ??=
+    [
+        PierToPier, BargeHop, CraneYard, ContainerStack, Drawbridges, FishMarket, TugBoats, DryDock,
+        ChainPier, NightTrain, OilJetty, Lightship, GrainSilos, HarbourBridge, LastLight,
+    ];
 }
