@@ -16,6 +16,7 @@ internal static class Program
             MonkeyCommand.Create(),
             LookCommand.Create(),
             TrackCommand.Create(),
+            ObstaclesCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

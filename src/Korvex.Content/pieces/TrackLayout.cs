@@ -4,7 +4,7 @@ namespace Korvex.Content;
 /// Lays a level's track as a walk along it: each call adds a piece where the last one ended. Ridden pieces move the
 /// walk on; markers (coins, save points, triggers) stand where the walk is.
 /// </summary>
-public sealed class TrackLayout(SceneObject level, ITrackLook look)
+public sealed partial class TrackLayout(SceneObject level, ITrackLook look)
 {
     private const float StartBehind = 7;
     private const float StartAhead = 5;

@@ -1,0 +1,54 @@
+namespace Korvex.Game;
+
+/// <summary>A wall that blows apart a second after the 3D bike's front wheel enters it, or when Space goes down.</summary>
+public sealed class enablerigids : Component
+{
+    private const float Fuse = 1;
+    private const float EffectLife = 1;
+    private const float PieceMass = 0.1f;
+    private const float Strength = 50;
+    private const float Reach = 1000;
+    private const float Lift = 10000;
+    private static readonly Vector3 Centre = new(0, 0, -1);
+
+    public SceneObject? blastobj;
+    public SceneObject? blasteffect;
+
+    protected override void OnTriggerEnter(Collider3D other)
+    {
+        if (other.Tag == Tags.FrontWheel) Begin(waitforblast());
+    }
+
+    protected override void OnFrame()
+    {
+        // A tester's fuse for every wall of the level.
+        if (Input.KeyDown(Key.Space)) Begin(waitforblast());
+    }
+
+    private IEnumerable<Wait> waitforblast()
+    {
+        yield return Wait.For(Fuse);
+
+        if (blastobj is null || blasteffect is null) yield break;
+
+        foreach (SceneObject piece in blastobj.Children.ToArray())
+        {
+            blasteffect.Copy(piece.Position, piece.Rotation).Destroy(EffectLife);
+            Body3D body = piece.Get<Body3D>() ?? piece.Add(new Body3D());
+            body.Mass = PieceMass;
+            piece.Get<Collider3D>()?.Enabled = true;
+            Blow(body);
+        }
+    }
+
+    // The push points away from a spot sunk far below, so that every piece flies up; it fades with the distance from
+    // the blast itself, which the engine's explosion measures from the sunk spot instead.
+    private static void Blow(Body3D body)
+    {
+        float falloff = 1 - Vector3.Distance(body.Position, Centre) / Reach;
+        if (falloff <= 0) return;
+
+        Vector3 away = Vector3.Normalize(body.Position - (Centre - Vector3.UnitY * Lift));
+        body.AddForce(away * (Strength * falloff));
+    }
+}

@@ -1,0 +1,96 @@
+namespace Korvex.Tests.Content.Pieces.Objects;
+
+/// <summary>The 3D bike's track objects, touched by a stand-in wheel: a ball with the wheel's name and tag.</summary>
+public sealed class Obstacles3DTests
+{
+    [Fact]
+    public void A_plank_falls_just_after_the_rear_wheel_leaves_it_and_is_back_6_4_seconds_later()
+    {
+        SceneObject plank = null!, wheel = null!;
+        using GameRun run = Stage.Run(scene =>
+        {
+            plank = scene.Add(Obstacles3D.BridgePlank(new Vector3(0, 2, 0)));
+            wheel = Wheel(scene, Bike3DNames.RearWheel, Tags.RearWheel, new Vector3(1.5f, 2.4f, 0));
+        });
+        Vector3 start = plank.Position;
+        run.Wait(0.5f);
+        Assert.Equal(start, plank.Position);
+
+        // Lifted off: the contact ends, the blast goes off at once and the plank drops a moment later.
+        wheel.Position = new Vector3(50, 50, 0);
+        wheel.Need<Body3D>().UsesGravity = false;
+        run.Tick();
+        Assert.NotNull(SceneObject.Find(BikeTrigger.FireExplosion));
+        run.Wait(1);
+        Assert.True(plank.Position.Y < start.Y - 0.5f, $"plank at {plank.Position.Y:F2}");
+        run.Wait(1);
+        Assert.Null(SceneObject.Find(BikeTrigger.FireExplosion));
+        run.Wait(4.5f);
+        Assert.Equal(start, plank.Position);
+    }
+
+    [Fact]
+    public void Space_blows_every_brick_of_a_wall_up_a_second_later_with_a_puff_at_each()
+    {
+        SceneObject wall = null!;
+        using GameRun run = Stage.Run(scene => wall = scene.Add(Obstacles3D.ExplodingWall(Vector3.Zero, rows: 2, columns: 2)));
+        SceneObject[] bricks = [.. wall.Part(Obstacles3D.Pieces).Children];
+        Devices.KeyChanged(Key.Space, down: true);
+        Devices.KeyChanged(Key.Space, down: false);
+        run.Wait(0.9f);
+        Assert.All(bricks, brick => Assert.Null(brick.Get<Body3D>()));
+
+        run.Wait(0.2f);
+        Assert.All(bricks, brick => Assert.Equal(0.1f, brick.Need<Body3D>().Mass, 3));
+        Assert.All(bricks, brick => Assert.True(brick.Need<Collider3D>().Enabled));
+        Assert.Equal(bricks.Length, run.Scene.Roots.Count(root => root.Name == "BlastPuff"));
+        run.Wait(0.5f);
+        Assert.All(bricks, brick => Assert.True(brick.Need<Body3D>().Velocity.Y > 2, $"{brick.Name} rising at {brick.Need<Body3D>().Velocity.Y:F1}"));
+        run.Wait(0.6f);
+        Assert.DoesNotContain(run.Scene.Roots, root => root.Name == "BlastPuff");
+    }
+
+    [Fact]
+    public void A_block_that_falls_into_the_reset_zone_is_back_at_its_start_each_time()
+    {
+        SceneObject zone = null!;
+        using GameRun run = Stage.Run(scene => zone = scene.Add(Obstacles3D.ResetZone(Vector3.Zero)));
+        SceneObject block = zone.Part("ReturningBlock");
+        Vector3 start = block.Position;
+        int returns = 0;
+        for (int tick = 0; tick < 6 * GameTime.TicksPerSecond; tick++)
+        {
+            float before = block.Position.Y;
+            run.Tick();
+            if (block.Position.Y > before + 1) returns++;
+            Assert.True(block.Position.Y > -8, $"fell through to {block.Position.Y:F1}");
+        }
+
+        Assert.True(returns >= 2, $"{returns} returns");
+        Assert.Equal(start.X, block.Position.X, 3);
+    }
+
+    [Fact]
+    public void A_respawning_block_is_put_back_at_rest_one_second_in_and_every_five_after()
+    {
+        SceneObject block = null!;
+        using GameRun run = Stage.Run(scene => block = scene.Add(Obstacles3D.RespawningBlock(new Vector3(0, 10, 0))));
+        run.Wait(0.98f);
+        Assert.True(block.Position.Y < 6);
+        run.Wait(0.05f);
+        Assert.Equal(10, block.Position.Y, 1);
+        run.Wait(4.9f);
+        Assert.True(block.Position.Y < -50);
+        run.Wait(0.1f);
+        Assert.Equal(10, block.Position.Y, 1);
+    }
+
+    private static SceneObject Wheel(Scene scene, string name, string tag, Vector3 at)
+    {
+        SceneObject wheel = scene.Add(name, at);
+        wheel.Tag = tag;
+        wheel.Add(new SphereCollider3D { Radius = 0.3f });
+        wheel.Add(new Body3D { Mass = 3 });
+        return wheel;
+    }
+}

@@ -1,0 +1,72 @@
+using Korvex.Tests.Game.Ride;
+using Xunit.Abstractions;
+
+namespace Korvex.Tests.Game.Track.Carrying;
+
+/// <summary>The real bike ridden onto the truck, carried over the crossing and handed back.</summary>
+public sealed class TruckCarrierTests(ITestOutputHelper output)
+{
+    private const float TruckX = 12;
+    private const float Crossing = 14;
+
+    [Fact]
+    public void The_truck_carries_the_whole_rig_without_drift_and_hands_it_back_once()
+    {
+        using var ride = new RideStage(scene => scene.Add(TruckPiece.Make(new Vector2(TruckX, 0), Crossing)));
+        SceneObject truck = SceneObject.Find(ObjectNames.Truck)!;
+        truckCarrier carrier = truck.GetBelow<truckCarrier>()!;
+        SceneObject rig = ride.Part(BikeRig2D.RootName);
+
+        // Ride on at walking pace until the front wheel boards, then roll to a stop against the front gate.
+        Assert.True(Creep(ride, until: () => carrier.Carried is not null, seconds: 10), $"bike at {ride.Frame.Position.X:F2}");
+        Assert.Equal(truck, rig.Parent);
+
+        ride.Wait(3.2f);
+        float offset = ride.Frame.Position.X - truck.Position.X;
+        float height = ride.Frame.Position.Y - truck.Position.Y;
+        for (int second = 0; second < 3; second++)
+        {
+            ride.Wait(0.5f);
+            output.WriteLine($"truck {truck.Position.X:F2}, bike {ride.Frame.Position.X:F2}, speed {ride.Frame.Velocity.X:F2}");
+            Assert.Equal(offset, ride.Frame.Position.X - truck.Position.X, 2);
+            Assert.Equal(height, ride.Frame.Position.Y - truck.Position.Y, 2);
+        }
+
+        Assert.True(ride.WaitUntil(() => carrier.IsUnloaded, 5), $"truck at {truck.Position.X:F2}");
+        Vector2 handedAt = ride.Frame.Position;
+        Assert.Equal(ride.Set, rig.Parent);
+        Assert.InRange(truck.Position.X, TruckX + Crossing, TruckX + Crossing + 0.11f);
+        ride.Tick(30);
+        Assert.Equal(handedAt.X, ride.Frame.Position.X, 1);
+        Assert.Equal(0, ride.Bike.holded);
+
+        // The bike rides off over the dropped gate; the truck stays where it stopped.
+        float stopped = truck.Position.X;
+        RideStage.Hold(Key.Up);
+        ride.Wait(2);
+        Assert.True(ride.Frame.Position.X > TruckX + Crossing + TruckPiece.BedLength + 1, $"bike at {ride.Frame.Position.X:F2}");
+        Assert.Equal(stopped, truck.Position.X);
+        Assert.Equal(0, ride.Bike.holded);
+    }
+
+    private static bool Creep(RideStage ride, Func<bool> until, float seconds)
+    {
+        const float Pace = 3;
+        bool held = false;
+        for (int tick = 0; tick < seconds * GameTime.TicksPerSecond; tick++)
+        {
+            if (until())
+            {
+                RideStage.Let(Key.Up);
+                return true;
+            }
+
+            bool wanted = ride.Frame.Velocity.X < Pace;
+            if (wanted != held) Devices.KeyChanged(Key.Up, wanted);
+            held = wanted;
+            ride.Tick();
+        }
+
+        return false;
+    }
+}
