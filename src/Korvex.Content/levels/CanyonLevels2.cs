@@ -114,10 +114,12 @@ public static class CanyonLevels2
         .Flat(10).Booster().Flat(6).Kicker(degrees: 35, length: 4).Flat(8).Bomb().Flat(26)
         .DroppingBlocks(blocks: 3).Flat(6).DroppingBlocks(blocks: 3).Flat(12).Coins(3)
         .SavePoint()
-        .LongView().Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12).NormalView()
+        .LongView().Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 46, length: 12).NormalView()
         .Flat(12).Coins(2)
         .Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12).Flat(8).DroppingBlocks(blocks: 5).Flat(12)
         .Climb(degrees: 10, length: 10).Flat(8).Sign().Step(-2).Flat(14)
+        .Flat(6).SavePoint()
+        .Climb(degrees: 15, length: 26).Flat(10).Kicker(degrees: 55, length: 6).Gap(9).Slide(degrees: 44, length: 14).Flat(14)
         .Finish(), CanyonLandmarks.AdobeFort);
 
     /// <summary>Levels 4 to 9, in order.</summary>

@@ -72,11 +72,13 @@ public static class CanyonLevels3
         .Flat(8).Fire().Flat(8).Climb(degrees: 15, length: 12).Flat(18).GlidingSpan().Flat(12).Coins(3)
         .SavePoint()
         .Flat(10).Booster().Flat(6).Kicker(degrees: 35, length: 4).Flat(8).Bomb().Flat(26)
-        .LongView().Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 40, length: 12).NormalView()
+        .LongView().Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 46, length: 12).NormalView()
         .Flat(12).Coins(3)
         .SavePoint()
         .Flat(16).GlidingSpan().Flat(18).GlidingSpan().Flat(12).Descent(degrees: 15, length: 8).Flat(10)
         .Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12).Flat(14)
+        .Flat(6).SavePoint()
+        .Climb(degrees: 15, length: 26).Flat(10).Kicker(degrees: 55, length: 6).Gap(9).Slide(degrees: 44, length: 14).Flat(14)
         .Finish(), CanyonLandmarks2.Windmill);
 
     /// <summary>The high road: the track climbs to the canyon's rim and throws the bike off it in long leans down to the river.</summary>
@@ -85,7 +87,7 @@ public static class CanyonLevels3
         .Flat(20).Coins(3)
         .Climb(degrees: 20, length: 16).Flat(10).Climb(degrees: 20, length: 12).Flat(12)
         .SavePoint()
-        .Flat(16).Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 40, length: 12)
+        .Flat(16).Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 46, length: 12)
         .Flat(10).Star(height: 0.9f).Fire().Flat(10)
         .Climb(degrees: 20, length: 16).Flat(22).Coins(3)
         .Kicker(degrees: 25, length: 5).WaterGap(10).Landing(12).Flat(10)
