@@ -10,7 +10,21 @@ public static class KorvexGame
     [
         BootScene.Definition,
         MenuScene.Definition,
+        Level1Scene.Definition,
+        EditorScene.Definition,
+        TutorialScene.Definition,
+        UserLevelScene.Definition,
+        ResultScenes3D.Loading,
+        ResultScenes3D.LevelComplete,
+        ResultScenes3D.GameWon,
+        ResultScenes3D.UserLevelComplete,
         RideScene.Definition,
+        MenuSampleScene.Definition,
+        LevelSelectionSampleScene.Definition,
+        UpgradeSampleScene.Definition,
+        InGameSampleScene.Definition,
+        BikeTestingScene.Definition,
+        CarouselsScene.Definition,
     ];
 
     private static ResourceCatalogue ListResources()
@@ -18,6 +32,8 @@ public static class KorvexGame
         var resources = new ResourceCatalogue();
         Art.AddTo(resources);
         RideControls.AddTo(resources);
+        Bike3DEffects.AddTo(resources);
+        CarouselsScene.AddTo(resources);
         return resources;
     }
 }

@@ -137,6 +137,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (visible) SDL_GL_SwapWindow(window);
         else gl.Finish();
         LastDrawTime = clock.Elapsed;
+        ScreenGrab.Serve(area => ScreenCrop.Cut(painter.CapturePng(), area));
 
         // The mark waits until the first picture is up.
         if (!hasIcon) WindowIcon.Put(window);

@@ -57,6 +57,8 @@ public sealed class Runtime : IDisposable
         Input.Restart();
         PointerDispatch.Clear();
         Canvas.Clear();
+        Gui.Clear();
+        ScreenGrab.Clear();
     }
 
     /// <summary>Changes to a scene between two ticks.</summary>
@@ -90,6 +92,7 @@ public sealed class Runtime : IDisposable
         Tweens.Run();
         Schedule.Animate.Run();
         Schedule.LateFrame.Run();
+        Gui.BeginPass();
         Schedule.Gui.Run();
         Routines.Run(atFrameEnd: true);
         Sound.Advance();
@@ -125,6 +128,7 @@ public sealed class Runtime : IDisposable
         Schedule.StartPending();
         Schedule.Prune();
         Widgets.Draw();
+        GuiDrawing.Draw();
         Preferences.Save();
     }
 }

@@ -9,6 +9,7 @@ public static class CrashCatcher
     private const float Overhang = 80;
     private const float TriggerDepth = 3;
     private const float AboveWater = 0.3f;
+    private const float ShallowDepth = 0.7f;
 
     public static SceneObject Make(float fromX, float toX)
     {
@@ -21,8 +22,8 @@ public static class CrashCatcher
         float floorY = Stage.WaterLevel - TriggerDepth - 0.5f;
         floor.Add(new EdgeCollider2D { Points = [new(from, floorY + 20), new(from, floorY), new(to, floorY), new(to, floorY + 20)] });
 
-        // The riverbed that a crashed rider and bike come to rest on.
-        floor.Add(new BoxCollider3D { Size = new Vector3(to - from, 1, 40), Centre = new Vector3((from + to) / 2, floorY - 0.5f, 0) });
+        // Shallows just under the surface, where a crashed rider and bike come to rest in sight of the camera.
+        floor.Add(new BoxCollider3D { Size = new Vector3(to - from, 1, 40), Centre = new Vector3((from + to) / 2, Stage.WaterLevel - ShallowDepth - 0.5f, 0) });
         return catcher;
     }
 }

@@ -45,10 +45,10 @@ public static class CampaignBike
 
         SceneObject centre = frame.AddChild(CentreName, new(0, CentreHeight, 0));
         SceneObject body3D = BikeBody3D.Build(frame, new(0, CentreHeight, 0));
-        BikeFit fit = Bike.Fit(number);
-        frame.AddChild(RiderCollider.Build(fit.Seat));
-
         SceneObject rider = BikeRiders.Animated(model);
+
+        // On the animated rider, which the crash hides: the ragdoll that takes over makes no second crash.
+        rider.AddChild(RiderCollider.Build(Vector3.Zero));
         (SceneObject physics, Ragdoll ragdoll, SceneObject skin) = BikeRiders.Physical(rig, rider, body3D.Need<Body3D>());
 
         var bike = new RBike

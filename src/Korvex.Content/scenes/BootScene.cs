@@ -1,12 +1,13 @@
 namespace Korvex.Content;
 
 /// <summary>
-/// The first scene: the game's wordmark gives way to the studio's, a tyre turns while the dots count, and then the
-/// loader, which stays for the whole run, takes the player to the menu.
+/// The first scene: the game's wordmark fades while a tyre turns and the dots count, and then the loader, which stays
+/// for the whole run, takes the player to the menu. On a slow machine the studio's logo rises in meanwhile.
 /// </summary>
 public static class BootScene
 {
-    public const float SecondsOnScreen = 4.5f;
+    /// <summary>Long enough for the wordmark to fade, short enough that the menu is up within two and a half seconds.</summary>
+    public const float SecondsOnScreen = 1.6f;
 
     private static readonly Colour Night = Colour.Hex(0x141b33);
 

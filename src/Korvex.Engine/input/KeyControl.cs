@@ -15,12 +15,18 @@ public sealed class KeyControl : Listed<KeyControl>
     internal Button? Button => Owner.Get<Button>() is { IsRunning: true } button ? button : null;
 
     /// <summary>
-    /// Where a finger on the control touches the screen: a widget's centre, or an object's centre as the topmost camera
+    /// Where a finger on the control touches the screen: a widget's or GUI texture's centre, or an object's centre as the topmost camera
     /// that draws its layer shows it. Null when no camera shows it.
     /// </summary>
     internal Vector2? ScreenPoint()
     {
         if (Owner.Get<Widget>() is { IsRunning: true } widget) return widget.Area.Centre;
+        if (Owner.Get<GuiTexture>() is { IsRunning: true } texture)
+        {
+            // A texture moved off the screen cannot be touched.
+            Vector2 centre = texture.ScreenRect.Centre;
+            return new Rect(0, 0, Screen.Width, Screen.Height).Contains(centre) ? centre : null;
+        }
 
         Camera? shower = null;
         foreach (Camera camera in Camera.All)

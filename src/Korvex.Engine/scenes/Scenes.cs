@@ -3,6 +3,9 @@ namespace Korvex.Engine;
 /// <summary>The running scene and the way to the next. A change of scene happens at the end of a tick.</summary>
 public static class Scenes
 {
+    /// <summary>How the log begins the line about a scene that the game does not have.</summary>
+    public const string MissingScene = "There is no scene named";
+
     private static List<SceneDefinition> definitions = [];
     private static SceneDefinition? requested;
     private static SceneLoad? loading;
@@ -63,7 +66,7 @@ public static class Scenes
     private static SceneDefinition? Lookup(string name)
     {
         SceneDefinition? found = definitions.Find(scene => scene.Name == name);
-        if (found is null) Log.Error($"There is no scene named {name}.");
+        if (found is null) Log.Error($"{MissingScene} {name}.");
         return found;
     }
 

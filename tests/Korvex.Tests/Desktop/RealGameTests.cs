@@ -7,7 +7,7 @@ namespace Korvex.Tests.Desktop;
 public sealed class RealGameTests
 {
     [WindowFact]
-    public void The_game_opens_its_window_takes_a_click_and_keeps_drawing_its_splash()
+    public void The_game_opens_its_window_takes_a_click_and_keeps_drawing()
     {
         VirtualDisplay.Use();
         string home = Directory.CreateTempSubdirectory("korvex-home").FullName;
@@ -21,7 +21,7 @@ public sealed class RealGameTests
 
             Assert.False(game.HasExited, "The game quit after a click.");
             using SKBitmap picture = Screenshot();
-            Assert.True(BrightPixels(picture) > 400, "The splash shows nothing bright.");
+            Assert.True(PixelsUnlikeTheBackground(picture) > 300, "The window shows one flat colour.");
             Assert.True(File.Exists(Path.Combine(home, "Korvex", "korvex.log")), "The log is not kept beside the save.");
         }
         finally
@@ -66,20 +66,20 @@ public sealed class RealGameTests
         return picture;
     }
 
-    /// <summary>Counts every other pixel of every other row.</summary>
-    private static int BrightPixels(SKBitmap picture)
+    /// <summary>Every other pixel of every other row of the window's corner of the screen that differs from the commonest.</summary>
+    private static int PixelsUnlikeTheBackground(SKBitmap picture)
     {
-        int bright = 0;
-        for (int y = 0; y < picture.Height; y += 2)
+        var counts = new Dictionary<SKColor, int>();
+        for (int y = 0; y < Math.Min(picture.Height, Screen.StandardHeight); y += 2)
         {
-            for (int x = 0; x < picture.Width; x += 2)
+            for (int x = 0; x < Math.Min(picture.Width, Screen.StandardWidth); x += 2)
             {
                 SKColor pixel = picture.GetPixel(x, y);
-                if (pixel.Red + pixel.Green + pixel.Blue > 450) bright++;
+                counts[pixel] = counts.GetValueOrDefault(pixel) + 1;
             }
         }
 
-        return bright;
+        return counts.Values.Sum() - counts.Values.Max();
     }
 
     private static bool WaitFor(Func<bool> condition, float seconds)

@@ -9,7 +9,8 @@ internal static class VirtualDisplay
 {
     private const int Terminate = 15;
 
-    public const string Name = ":91";
+    /// <summary>A display of this test run's own, so that runs side by side never share or stop each other's server.</summary>
+    public static readonly string Name = $":{300 + Environment.ProcessId % 600}";
 
     private const string Server = "/usr/bin/Xvfb";
     private static readonly string Socket = $"/tmp/.X11-unix/X{Name.TrimStart(':')}";

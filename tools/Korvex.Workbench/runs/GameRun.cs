@@ -17,12 +17,12 @@ public sealed class GameRun : IDisposable
     private readonly bool failsOnFaults;
     private int logRead;
 
-    private GameRun(GameData game, int seed, FakeTimeProvider clock, bool failOnFaults)
+    private GameRun(GameData game, int seed, FakeTimeProvider clock, bool failOnFaults, (int Width, int Height) screen)
     {
         failsOnFaults = failOnFaults;
         GameState.Restart();
         Clock = clock;
-        runtime = new Runtime(game, new RuntimeSetup { Clock = clock, Seed = seed, LogReader = Read });
+        runtime = new Runtime(game, new RuntimeSetup { Clock = clock, Seed = seed, LogReader = Read, ScreenSize = screen });
     }
 
     public FakeTimeProvider Clock { get; }
@@ -34,10 +34,10 @@ public sealed class GameRun : IDisposable
     /// <summary>Starts the game at its first scene, or at the scene named, after <paramref name="prepare"/> has set the statics.</summary>
     public static GameRun Start(
         string? scene = null, int seed = 0, DateTimeOffset? clock = null, GameData? game = null, bool failOnFaults = true,
-        Action? prepare = null)
+        Action? prepare = null, (int Width, int Height)? screen = null)
     {
         game ??= Korvex.Content.KorvexGame.Data;
-        var run = new GameRun(game, seed, new FakeTimeProvider(clock ?? DefaultStart), failOnFaults);
+        var run = new GameRun(game, seed, new FakeTimeProvider(clock ?? DefaultStart), failOnFaults, screen ?? (Screen.StandardWidth, Screen.StandardHeight));
         prepare?.Invoke();
         string? first = scene ?? game.Scenes.FirstOrDefault()?.Name;
         if (first is not null) run.runtime.Open(first);

@@ -9,7 +9,7 @@ namespace Korvex.Workbench;
 /// reset code, so the first fresh run notes every static field of the behaviours as their initialisers left it, and
 /// each later one puts those values back: arrays and lists as fresh copies, so that no run sees another's changes.
 /// </summary>
-internal static class GameState
+public static class GameState
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 

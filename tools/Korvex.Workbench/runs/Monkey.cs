@@ -68,6 +68,13 @@ public static class Monkey
         }
     }
 
+    /// <summary>
+    /// A callback that threw, or a way to a scene that is not there. The game's own error-level lines, such as the
+    /// crash and explosion markers, are part of its log and no fault.
+    /// </summary>
+    private static bool IsFault(LogLine line) =>
+        line.Failure is not null || line.Text.StartsWith(Scenes.MissingScene, StringComparison.Ordinal);
+
     /// <summary>The centres of everything on the screen that answers a press.</summary>
     private static List<Vector2> Controls() =>
     [
@@ -86,7 +93,7 @@ public static class Monkey
 
         foreach (LogLine line in run.TakeLog())
         {
-            if (line.Level == LogLevel.Error) report.Errors.Add(line.Text);
+            if (IsFault(line)) report.Errors.Add(line.Text);
         }
     }
 }

@@ -12,6 +12,8 @@ public static class Photographer
         choice.Apply();
         using GameWindow window = GameWindow.Open(Workbench.Game, new RuntimeSetup(), scene, visible: false);
         var player = new ScriptPlayer(steps);
+        BenchRider? rider = choice.Rider is { } name ? BenchRider.Named(name, seed: 0) : null;
+        var view = new RiderView(RideRun.GroundMask);
         long tick = 0;
         foreach (float moment in moments.Order())
         {
@@ -19,6 +21,7 @@ public static class Photographer
             while (tick < due)
             {
                 player.Play(tick / (float)GameTime.TicksPerSecond);
+                rider?.Ride(view);
                 window.Step(1);
                 tick++;
             }

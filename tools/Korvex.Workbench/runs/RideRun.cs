@@ -10,13 +10,16 @@ public static class RideRun
     public const string Crash = "crash";
     public const string Stuck = "stuck";
 
+    /// <summary>What a rider's eye meets when it looks down onto the track: anything but the bike and its rider.</summary>
+    public const int GroundMask = ~(1 << Layers.Motorcycle | 1 << Layers.Ragdoll);
+
     private const float StuckSeconds = 10;
     private const float LongestRide = 180;
 
     public static RideResult Ride(int world, int level, BenchRider rider, int seed, Vector3? from = null)
     {
         using GameRun run = GameRun.Start(SceneNames.Ride, seed, prepare: () => Choose(world, level, from));
-        var view = new RiderView(~(1 << Layers.Motorcycle | 1 << Layers.Ragdoll));
+        var view = new RiderView(GroundMask);
         int ticks = 0;
         float furthest = float.MinValue;
         int lastProgress = 0;

@@ -17,9 +17,15 @@ public static class ObstaclesStage
     /// <summary>Where the track ends; the rider has ridden it all once past this.</summary>
     public static float FinishX { get; private set; }
 
-    public static GameData Data() => KorvexGame.Data with { Scenes = [new SceneDefinition(Name, Build)] };
+    /// <summary>The stage alone, ridden by the stand-in rider: for pictures and tests.</summary>
+    public static GameData Data() => KorvexGame.Data with { Scenes = [Definition(ridesItself: true)] };
 
-    public static void Build(Scene scene)
+    /// <summary>The workbench's game with the stage among its scenes, for a person to ride.</summary>
+    public static GameData AddedTo(GameData game) => game with { Scenes = [.. game.Scenes, Definition(ridesItself: false)] };
+
+    private static SceneDefinition Definition(bool ridesItself) => new(Name, scene => Build(scene, ridesItself));
+
+    private static void Build(Scene scene, bool ridesItself)
     {
         scene.Add("Layers").Add(new RideLayers());
         scene.Sky = CanyonScenery.Sky;
@@ -32,7 +38,7 @@ public static class ObstaclesStage
         SceneObject set = scene.Add(CampaignBike.Build(1));
         SceneObject frame = set.Part(BikeRig2D.FrameName);
         camera.player = frame;
-        frame.Add(new ObstacleRider { Zones = [.. zones] });
+        if (ridesItself) frame.Add(new ObstacleRider { Zones = [.. zones] });
     }
 
     private static void Walk(TrackLayout track, List<SpeedZone> zones)

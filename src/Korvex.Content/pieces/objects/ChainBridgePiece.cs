@@ -29,7 +29,7 @@ public static class ChainBridgePiece
             // Each link hangs on to the next one by its front end; the last one to the far bank.
             link.Add(new HingeJoint2D { ConnectedBody = last ? null : bodies[i + 1], Anchor = new(LinkLength / 2, 0) });
             if (i == 0) link.Add(new HingeJoint2D { Anchor = new(-LinkLength / 2, 0) });
-            link.Add(new Breakable { breakAngle = 18, breakDistance = 1.3f, limitBreakCount = true, maxBreakCount = 2 });
+            link.Add(new Breakable { breakAngle = 18, breakDistance = 1.3f, limitBreakCount = true, maxBreakCount = 2, breakFX = Splinters.Template });
         }
 
         return root;

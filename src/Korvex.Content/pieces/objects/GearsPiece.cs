@@ -15,9 +15,20 @@ public static class GearsPiece
             var centre = new Vector3(i * 5 + 2, big ? -1.2f : 0.8f, Stage.DeckWidth / 2 + 0.8f);
             SceneObject gear = root.AddChild(PieceKit.Shown($"Gear{i + 1}", Cog(radius, big ? ObjectKit.Hazard : ObjectKit.Steel), centre));
             gear.Add(new gearrotate { dirZ = true, speed = big ? 0.8f : -1.4f });
+            if (big) root.AddChild(Race(centre + new Vector3(0, -1.6f, 0)));
         }
 
         return root;
+    }
+
+    // The big cogs are mill wheels dipping into a heaving race of the canyon's water.
+    private static SceneObject Race(Vector3 centre)
+    {
+        var builder = new MeshBuilder();
+        builder.Surface(Vector3.Zero, 2.4f, Colour.White, nearCell: 0.4f, growth: 1);
+        SceneObject race = PieceKit.Shown("Race", builder.Build(), centre, SceneryMaterials.CanyonWater);
+        race.Add(new Waves { scale = 0.06f, speed = 2.5f, power = 0.05f });
+        return race;
     }
 
     private static Mesh Cog(float radius, Paint paint)

@@ -31,6 +31,9 @@ internal static class GaragePage
         Label onButton = Ui.Text(play.Owner, "Price", "", new Vector2(1110, 192), new Vector2(200, 30), TextStyles.Small with { Colour = Colour.White });
         Button next = Pages.Round(root, "Next", Art.NextIcon, "Next", new Vector2(880, 330), () => { });
         Button previous = Pages.Round(root, "Previous", Art.NextIcon, "Previous", new Vector2(300, 330), () => { });
+
+        // The next arrow turned round points back.
+        previous.Owner.Part("Icon").LocalAngles = new Vector3(0, 0, 180);
         previous.Owner.Part("Icon").LocalAngles = new Vector3(0, 0, 180);
 
         var shop = root.Add(new UpgradeController_KX

@@ -28,7 +28,7 @@ public static class FailPanel
         Caption(title, "CRASHED!", 70);
         SceneObject home = Button(root, Levelfail.HomeName, Art.SecondaryButton, "HOME", new Vector3(0, -3, 0), Key.Escape);
         SceneObject replay = Button(root, Levelfail.ReplayName, Art.PrimaryButton, "REPLAY", new Vector3(0, -0.01f, 0), Key.Enter);
-        replay.LocalScale = Vector3.Zero;
+        replay.LocalScale = new Vector3(0, 0, 1);
 
         var panel = root.Add(new Levelfail
         {
@@ -56,7 +56,7 @@ public static class FailPanel
     private static SceneObject Button(SceneObject root, string name, Picture picture, string caption, Vector3 at, Key key)
     {
         SceneObject button = Sprite(root, name, picture, at, ButtonSize);
-        button.LocalScale = Vector3.Zero;
+        button.LocalScale = new Vector3(0, 0, 1);
         Caption(button, caption, 40);
         button.Add(new BoxCollider3D { Size = new Vector3(ButtonSize, 0.2f) });
         button.Add(new KeyControl { Keys = [key], ClicksAsPointer = true });

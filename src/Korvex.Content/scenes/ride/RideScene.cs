@@ -23,6 +23,7 @@ public static class RideScene
         AddNotice(chase.Owner);
 
         SceneObject?[] bikes = [.. Enumerable.Range(1, Garments.Count).Select(number => scene.Add(CampaignBike.Build(number, BikeStart)))];
+        SceneObject opponent = scene.Add(OpponentBike.Build(BikeStart));
         RidePages pages = RidePages.AddTo(scene, () => SceneObject.Find(GetCoin.ReplyTarget)?.Get<GetCoin>());
         Levelfail panel = FailPanel.AddTo(scene, pages.Failed, pages.Skip);
         SceneObject pause = RideHud.AddTo(scene, pages.Pause);
@@ -40,6 +41,7 @@ public static class RideScene
         scene.Add("BikeUpgrade").Add(new BikeUpgrade
         {
             bikes = bikes,
+            OpponentBike = opponent,
             helmets = Outfit(Garment.Helmet),
             jackets = Outfit(Garment.Jersey),
             pants = Outfit(Garment.Trousers),

@@ -17,12 +17,5 @@ public sealed partial class RBike
         camera.playerhead = Hipp;
     }
 
-    private static void ShortenView()
-    {
-        if (SmoothFollowCs.mee.Alive is not { } camera) return;
-
-        (camera.Islongview, camera.Islongview2, camera.Islongview3) = (false, false, false);
-    }
-
     private static void StopLongView() => SmoothFollowCs.mee.Alive?.Islongview2 = false;
 }

@@ -3,11 +3,11 @@ namespace Korvex.Game;
 // The garage dresses both riders alike, so that the crash shows the same outfit.
 public sealed partial class RBike
 {
-    public void SetHelmetTexture(Picture texture) => Dress(texture, anim_helmet, ragdoll_helmet);
+    public void SetHelmetTexture(Picture texture) => RiderOutfit.Dress(texture, anim_helmet, ragdoll_helmet);
 
-    public void SetCharJacketTexture(Picture texture) => Dress(texture, anim_jacket, ragdoll_jacket);
+    public void SetCharJacketTexture(Picture texture) => RiderOutfit.Dress(texture, anim_jacket, ragdoll_jacket);
 
-    public void SetCharPantTexture(Picture texture) => Dress(texture, anim_pant, ragdoll_pant);
+    public void SetCharPantTexture(Picture texture) => RiderOutfit.Dress(texture, anim_pant, ragdoll_pant);
 
     /// <summary>Takes the whole bike out of the scene, controls included.</summary>
     public void ClearBikeSet()
@@ -17,13 +17,5 @@ public sealed partial class RBike
         PhChar?.Destroy();
         AnChar?.Destroy();
         UICamera?.Owner.Destroy();
-    }
-
-    private static void Dress(Picture texture, params ReadOnlySpan<SkinnedMeshRenderer?> renderers)
-    {
-        foreach (SkinnedMeshRenderer? renderer in renderers)
-        {
-            renderer?.Material.Picture = texture;
-        }
     }
 }

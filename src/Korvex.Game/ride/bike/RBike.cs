@@ -7,21 +7,11 @@ namespace Korvex.Game;
 public sealed partial class RBike : Component
 {
     public const string ControlsResource = "UICamera(Controls)";
-    public const int NormalForce = 1500;
+    public const int NormalForce = BikeRideStep.NormalForce;
 
     private const float InputStep = 0.1f;
-    private const float LeanRate = -80;
-    private const float TopSpeed = 17;
-    private const float SlowestDrive = -15;
-    private const float FastestDrive = 18;
-    private const float NoLongViewBelow = 2;
-    private const float StillBelow = 0.2f;
-    private const float FrontWheelTorque = -500;
-    private const float AirWheelTorque = -100;
-    private const float GroundReach = 0.01f;
 
-    private static readonly Vector3 ThrottleLift = new(0, 400, 0);
-    private static readonly Vector3 CoastPush = new(10, 50, 0);
+    private BikeRideStep? ride;
 
     public static RBike? obj;
 
@@ -86,6 +76,11 @@ public sealed partial class RBike : Component
         PhChar?.SwitchOn();
 
         wheelradius = frontwheel?.Owner.Get<CircleCollider2D>()?.Radius ?? 0;
+        if (frontwheel is not null && backwheel is not null)
+        {
+            ride = new BikeRideStep(Owner, body, frontwheel, backwheel, wheelradius) { Fork = FSuspension, SwingArm = BWheelRod };
+        }
+
         holded = 0;
         if (GameController.savepoint != GameController.NoSavePoint && Owner.Parent is { } rig) rig.Position = GameController.savepoint;
 
@@ -101,20 +96,14 @@ public sealed partial class RBike : Component
     protected override void OnPhysicsStep()
     {
         if (BikeUpgrade.IsGamePaused || holded == 1) return;
-        if (frontwheel is null || backwheel is null) return;
+        if (ride is null) return;
 
         ReadTouches();
-        ChoosePose();
-        HoldPosture();
-        TestGround();
-
-        BikeDirection = (frontwheel.Position - backwheel.Position).Unit;
-        angvel = _horizontal * LeanRate;
-        DriveAndLean();
-        if (!rayHit_back.Hit) backwheel.AddTorque(_vertical * AirWheelTorque);
-
-        PlaceSuspension();
-        if (body.Velocity.X >= TopSpeed) body.Velocity = new(TopSpeed, body.Velocity.Y);
+        // Once the rider has let go the posture forces would throw the ragdoll about, so they hold the seated rider only.
+        ride.Run(_horizontal, _vertical, movingforce, holded == 0 ? Hipp.Alive?.Get<Body3D>() : null);
+        (rayHit_front, rayHit_back, BikeDirection, angvel) = (ride.FrontGround, ride.RearGround, ride.Direction, ride.AngularRate);
+        if (ride.PosturePull != 0) aa = ride.PosturePull;
+        ride.CapSpeed();
     }
 
     private void ReadTouches()
@@ -146,97 +135,8 @@ public sealed partial class RBike : Component
         }
     }
 
-    private void ChoosePose()
-    {
-        if (CharController.obj.Alive is not { } rider) return;
-
-        float z = Owner.LocalAngles.Z;
-        if (_horizontal > 0) rider.LeanForward();
-        else if (_horizontal < 0) rider.LeanBackWard();
-        else if (z is > 45 and < 90) rider.LeanForward();
-        else if (z is > 270 and < 315) rider.LeanBackWard();
-        else if (z is > 10 and < 45 or > 355 and <= 360) rider.RidePose();
-        else rider.LeanNormal();
-    }
-
-    private void HoldPosture()
-    {
-        // Once the rider has let go the posture forces would throw the ragdoll about, so they hold the seated rider only.
-        Body3D? hips = holded == 0 ? Hipp.Alive?.Get<Body3D>() : null;
-        if (_vertical > 0 && _horizontal == 0)
-        {
-            CharController.obj.Alive?.RidePose();
-            aa = 200;
-            hips?.AddForce(new Vector3(-aa, 0, 0) + ThrottleLift);
-        }
-        else if (_vertical == 0)
-        {
-            hips?.AddForce(CoastPush);
-            ShortenView();
-        }
-        else if (_vertical < 0)
-        {
-            ShortenView();
-        }
-
-        if (body.Velocity.X <= NoLongViewBelow) ShortenView();
-    }
-
-    private void TestGround()
-    {
-        Vector2 down = -body.ToWorldVector(Vector2.UnitY);
-        rayHit_front = GroundUnder(frontwheel!, down);
-        rayHit_back = GroundUnder(backwheel!, down);
-    }
-
-    // The ray runs from the hub to a hair below the tyre: one that starts at the tyre's edge starts under the track.
-    private RayHit2D GroundUnder(Body2D wheel, Vector2 down)
-    {
-        float reach = wheelradius + GroundReach;
-        return Physics2D.RayCast(wheel.Position, down, 2 * reach, ~(1 << Layers.Motorcycle | 1 << Layers.Ragdoll));
-    }
-
-    private void DriveAndLean()
-    {
-        bool rearOnGround = rayHit_back.Hit;
-        if (rearOnGround && angvel >= 0) ApplyTorqueBike(movingforce);
-
-        if (angvel > 0)
-        {
-            body.AngularVelocity = angvel;
-        }
-        else if (angvel < 0)
-        {
-            if (!rayHit_front.Hit) body.AngularVelocity = angvel;
-            if (rearOnGround)
-            {
-                ApplyTorqueBike(NormalForce);
-                if (body.Velocity.X <= StillBelow) body.AngularVelocity = angvel;
-                frontwheel!.AddTorque(_vertical * FrontWheelTorque);
-            }
-            else if (body.Velocity.X <= StillBelow)
-            {
-                body.AngularVelocity = angvel;
-            }
-        }
-    }
-
-    private void PlaceSuspension()
-    {
-        if (FSuspension is not null) FSuspension.Position = frontwheel!.Position.AtDepth(FSuspension.Position.Z);
-        if (BWheelRod is null) return;
-
-        Vector2 toWheel = backwheel!.Position - BWheelRod.Position.XY;
-        Vector3 angles = BWheelRod.Angles;
-        BWheelRod.Angles = angles with { Z = float.RadiansToDegrees(MathF.Atan2(toWheel.Y, toWheel.X)) };
-    }
-
     /// <summary>The drive force along the bike, only while the bike is not already too fast either way.</summary>
-    public void ApplyTorqueBike(int force)
-    {
-        float speed = body.Velocity.X;
-        if (speed >= SlowestDrive && speed <= FastestDrive) body.AddForce(_vertical * force * BikeDirection);
-    }
+    public void ApplyTorqueBike(int force) => ride?.Drive(_vertical, force);
 
     public void AddExtraForce(int totalforce, float delay)
     {

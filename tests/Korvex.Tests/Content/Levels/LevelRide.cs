@@ -10,6 +10,8 @@ internal sealed class LevelRide : IDisposable
 
     public LevelRide(Template level, Vector2 start = default)
     {
+        // A ride finished by an earlier test must not keep this one from finishing.
+        GameState.Restart();
         GameController.levelCompleteEvent += NoteFinish;
         run = new PhysicsRun(scene =>
         {

@@ -85,6 +85,51 @@ public sealed class Obstacles3DTests
         Assert.Equal(10, block.Position.Y, 1);
     }
 
+    [Fact]
+    public void A_section_tips_under_the_rear_wheel_and_snaps_back_ten_seconds_after_it_leaves()
+    {
+        SceneObject section = null!, wheel = null!;
+        using GameRun run = Stage.Run(scene =>
+        {
+            section = scene.Add(Obstacles3D.TippingSection(Vector3.Zero, degrees: -12));
+            wheel = Wheel(scene, Bike3DNames.RearWheel, Tags.RearWheel, new Vector3(2, 0.4f, 0));
+        });
+        run.Wait(1);
+        Assert.Equal(-12, Tilt(section), 0);
+
+        wheel.Position = new Vector3(50, 50, 0);
+        wheel.Need<Body3D>().UsesGravity = false;
+        run.Wait(9.8f);
+        Assert.Equal(-12, Tilt(section), 0);
+        run.Wait(0.4f);
+        Assert.Equal(0, Tilt(section), 1);
+    }
+
+    [Fact]
+    public void A_lift_starts_when_the_bike_lands_on_it_and_is_back_at_its_start_ten_seconds_after_it_leaves()
+    {
+        SceneObject lift = null!, bike = null!;
+        using GameRun run = Stage.Run(scene =>
+        {
+            lift = scene.Add(Obstacles3D.Lift(Vector3.Zero, 4, new Vector3(0, 3, 0))).Part(Obstacles3D.LiftPlatform);
+            bike = Wheel(scene, "Bike", "", new Vector3(2, 2, 0));
+            bike.Layer = Layers.Motorcycle;
+        });
+        Vector3 start = lift.Position;
+        Assert.False(lift.Need<Loopmove>().Enabled);
+        run.Wait(2);
+        Assert.True(lift.Position.Y > start.Y + 1, $"lift at {lift.Position.Y:F2}");
+
+        bike.Position = new Vector3(50, 50, 0);
+        bike.Need<Body3D>().UsesGravity = false;
+        run.Wait(9.8f);
+        Assert.NotEqual(start, lift.Position);
+        run.Wait(0.4f);
+        Assert.Equal(start, lift.Position);
+    }
+
+    private static float Tilt(SceneObject section) => section.Angles.Z > 180 ? section.Angles.Z - 360 : section.Angles.Z;
+
     private static SceneObject Wheel(Scene scene, string name, string tag, Vector3 at)
     {
         SceneObject wheel = scene.Add(name, at);

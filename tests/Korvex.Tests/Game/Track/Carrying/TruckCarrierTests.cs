@@ -15,11 +15,15 @@ public sealed class TruckCarrierTests(ITestOutputHelper output)
         using var ride = new RideStage(scene => scene.Add(TruckPiece.Make(new Vector2(TruckX, 0), Crossing)));
         SceneObject truck = SceneObject.Find(ObjectNames.Truck)!;
         truckCarrier carrier = truck.GetBelow<truckCarrier>()!;
-        SceneObject rig = ride.Part(BikeRig2D.RootName);
+        (SceneObject wheel, SceneObject rider) = (ride.Part(BikeNames.FrontWheel), ride.Part(CampaignBike.PhysicsRiderName));
 
         // Ride on at walking pace until the front wheel boards, then roll to a stop against the front gate.
         Assert.True(Creep(ride, until: () => carrier.Carried is not null, seconds: 10), $"bike at {ride.Frame.Position.X:F2}");
-        Assert.Equal(truck, rig.Parent);
+        // The node that holds the whole rig, wheels, frame and rider, rides on the truck.
+        SceneObject carried = carrier.Carried!;
+        Assert.Equal(truck, carried.Parent);
+        Assert.Contains(wheel, carried.Tree());
+        Assert.Contains(rider, carried.Tree());
 
         ride.Wait(3.2f);
         float offset = ride.Frame.Position.X - truck.Position.X;
@@ -34,7 +38,8 @@ public sealed class TruckCarrierTests(ITestOutputHelper output)
 
         Assert.True(ride.WaitUntil(() => carrier.IsUnloaded, 5), $"truck at {truck.Position.X:F2}");
         Vector2 handedAt = ride.Frame.Position;
-        Assert.Equal(ride.Set, rig.Parent);
+        Assert.Equal(ride.Set, carried.Parent);
+        Assert.Null(carrier.Carried);
         Assert.InRange(truck.Position.X, TruckX + Crossing, TruckX + Crossing + 0.11f);
         ride.Tick(30);
         Assert.Equal(handedAt.X, ride.Frame.Position.X, 1);

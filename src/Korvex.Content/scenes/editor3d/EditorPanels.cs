@@ -1,0 +1,43 @@
+namespace Korvex.Content;
+
+/// <summary>The editor's own retained pages: its pause button and panel, and the panel that follows a ridden track.</summary>
+public static class EditorPanels
+{
+    public static Editortarget AddTo(Scene scene, bool tutorial)
+    {
+        SceneObject layer = Ui.Layer(scene, "EditorUi", order: 40);
+        var display = new Editortarget();
+        Button pause = Ui.Button(layer, "PauseButton", Art.Pause, new Vector2(1232, 470), () => display.PauseGame());
+
+        SceneObject paused = Panel(layer, "PausePanel", "Paused");
+        Wide(paused, "Continue", "Continue", new Vector2(0, 20), Art.PrimaryButton, () => display.continueGame());
+        Wide(paused, "Home", "Main Menu", new Vector2(0, -80), Art.SecondaryButton, () => display.GoHome());
+
+        SceneObject finished = Panel(layer, "FinishedPanel", tutorial ? "Tutorial Ridden!" : "Track Ridden!");
+        Wide(finished, "RideAgain", "Ride Again", new Vector2(0, 20), Art.PrimaryButton, () => display.RideAgain());
+        Wide(finished, "Home", "Main Menu", new Vector2(0, -80), Art.SecondaryButton, () => display.GoHome());
+
+        display.pauseBtn = pause.Owner;
+        display.PauseObject = paused;
+        display.finishedPanel = finished;
+        pause.Owner.SwitchOff();
+        SceneObject holder = scene.Add(Scene3DNames.LevelTarget);
+        holder.Add(new AudioSource());
+        return holder.Add(display);
+    }
+
+    private static SceneObject Panel(SceneObject layer, string name, string title)
+    {
+        SceneObject panel = Ui.Image(layer, name, null, Ui.ScreenCentre, Ui.FullScreen, Colour.Hex(0x141b33, 0.55f), catchesPointer: true);
+        Ui.Image(panel, "Box", Art.PopUp, Ui.ScreenCentre);
+        Ui.Text(panel, "Title", title, Ui.ScreenCentre + new Vector2(0, 120), new Vector2(500, 70), TextStyles.Title);
+        panel.SwitchOff();
+        return panel;
+    }
+
+    private static void Wide(SceneObject panel, string name, string caption, Vector2 offset, Picture plate, Action clicked)
+    {
+        Button button = Ui.Button(panel, name, plate, Ui.ScreenCentre + offset, clicked);
+        Ui.Text(button.Owner, "Caption", caption, Ui.ScreenCentre + offset, new Vector2(220, 60), TextStyles.ButtonCaption);
+    }
+}

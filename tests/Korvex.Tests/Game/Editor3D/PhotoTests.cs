@@ -1,0 +1,35 @@
+namespace Korvex.Tests.Game.Editor3D;
+
+public sealed class PhotoTests
+{
+    [Fact]
+    public void The_photo_button_keeps_two_photos_of_the_screens_middle_and_the_viewer_shows_the_latest_and_empties_the_store()
+    {
+        using var ride = new Ride3D(SceneNames.UserLevel);
+        ride.Tick(3);
+        var asked = new List<Rect>();
+        for (int shot = 1; shot <= 3; shot++)
+        {
+            ride.Click(Widgets.Find<Button>(PhotoBar.TakeName)!.Area.Centre);
+            ScreenGrab.Serve(area =>
+            {
+                asked.Add(area);
+                return [(byte)shot];
+            });
+        }
+
+        Assert.Equal(2, capture.Count);
+        Assert.Equal([Array.Empty<byte>(), [1], [2]], capture.Photosarray[..3]);
+        Assert.Equal([new Rect(320, 0, 732, 720), new Rect(320, 0, 732, 720)], asked);
+
+        ride.Click(Widgets.Find<Button>(PhotoBar.ShowName)!.Area.Centre);
+        var shown = Assert.IsType<PngPicture>(Widgets.Find<Image>("Photo")?.Picture);
+        Assert.Equal([2], shown.Png);
+        Assert.Equal(0, capture.Count);
+        Assert.All(capture.Photosarray, png => Assert.Empty(png));
+
+        ride.Click(Widgets.Find<Button>(PhotoBar.TakeName)!.Area.Centre);
+        ScreenGrab.Serve(_ => [9]);
+        Assert.Equal([9], capture.Photosarray[1]);
+    }
+}

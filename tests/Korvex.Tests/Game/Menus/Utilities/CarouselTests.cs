@@ -1,0 +1,69 @@
+namespace Korvex.Tests.Game.Menus.Utilities;
+
+public sealed class CarouselTests
+{
+    // The card is 180 × 220, so the sideways slot is (−90, −110, 180, 220) about the screen's centre.
+    private const float SlotLeft = 640 - 90;
+
+    [Theory]
+    [InlineData(2.5f, 2, 0.5f, -0.5f, 3, 0.5f, 1)]
+    [InlineData(-0.3f, 0, 0.7f, 0.3f, -1, 0, -1)]
+    [InlineData(1, 1, 1, 0, -1, 0, 0)]
+    public void The_page_in_focus_slides_and_fades_as_its_neighbour_fades_in(
+        float value, int focus, float focusAlpha, float shift, int neighbour, float neighbourAlpha, int hidden)
+    {
+        using GameRun run = Horizontal(out SwipeControlXY swipe, out _);
+        (swipe.controlEnabled, swipe.smoothValue) = (false, new Vector2(value, 0));
+        run.Tick();
+
+        Image shown = Widgets.Find<Image>("AcrossPage" + focus)!;
+        Assert.Equal(focusAlpha, shown.Tint.A, tolerance: 1e-4f);
+        Assert.Equal(SlotLeft + shift * 180, shown.Area.X, tolerance: 0.01f);
+        if (neighbour >= 0) Assert.Equal(neighbourAlpha, Widgets.Find<Image>("AcrossPage" + neighbour)!.Tint.A, tolerance: 1e-4f);
+        if (hidden >= 0) Assert.Null(Widgets.Find<Image>("AcrossPage" + hidden));
+        Assert.Equal(value == 2.5f ? 2 : 1, SceneObject.Find("Across")!.AllBelow<Image>().Count(image => image.IsRunning && image.Picture == Art.Card));
+    }
+
+    [Fact]
+    public void In_list_mode_a_tap_on_the_third_card_says_so_and_a_swipe_that_ends_on_it_does_not()
+    {
+        using GameRun run = Horizontal(out _, out ImageDisplayXYHorizontal carousel);
+        carousel.displayAll = true;
+        run.Tick();
+        Button third = Widgets.Find<Button>("AcrossButton2")!;
+        Vector2 guiCentre = new(third.Area.Centre.X, Screen.Height - third.Area.Centre.Y);
+        run.TakeLog();
+
+        run.Drag(guiCentre - new Vector2(0, 150), guiCentre, ticks: 5);
+        Assert.DoesNotContain(run.TakeLog(), line => line.Text.StartsWith("Clicked On", StringComparison.Ordinal));
+
+        run.Tap(guiCentre);
+        Assert.Contains("Clicked On Button2", run.TakeLog().Select(line => line.Text));
+        Assert.Equal("Clicked On Button2", carousel.tex!.Text);
+    }
+
+    [Fact]
+    public void The_upright_carousel_draws_its_page_in_focus_alone_at_half_size()
+    {
+        using GameRun run = Horizontal(out _, out _);
+        ImageDisplayXYVertical upright = SceneObject.Find("Upright")!.Get<ImageDisplayXYVertical>()!;
+        SwipeControlXY swipe = upright.swipeCtrl!;
+        (swipe.controlEnabled, swipe.smoothValue) = (false, new Vector2(0, 5));
+        run.Tick();
+
+        Image[] shown = [.. upright.Owner.AllBelow<Image>().Where(image => image.IsRunning && image.Name.StartsWith("UprightPage", StringComparison.Ordinal))];
+        Image page = Assert.Single(shown);
+        Assert.Equal("UprightPage5", page.Name);
+        Assert.Equal(new Vector2(upright.imgRect.Width / 2, upright.imgRect.Height / 2), page.Size);
+    }
+
+    private static GameRun Horizontal(out SwipeControlXY swipe, out ImageDisplayXYHorizontal carousel)
+    {
+        GameRun run = GameRun.Start(CarouselsScene.Name);
+        run.Wait(0.5f);
+        carousel = SceneObject.Find("Across")!.Get<ImageDisplayXYHorizontal>()!;
+        carousel.matrixPosition = new Vector3(640, 360, 0);
+        swipe = carousel.swipeCtrl!;
+        return run;
+    }
+}

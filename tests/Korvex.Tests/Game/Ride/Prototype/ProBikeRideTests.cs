@@ -1,0 +1,138 @@
+namespace Korvex.Tests.Game.Ride.Prototype;
+
+public sealed class ProBikeRideTests
+{
+    [Fact]
+    public void Held_throttle_rides_the_bike_up_through_the_gears_and_over_the_first_kicker()
+    {
+        using var ride = new ProRide();
+        Assert.True(ride.Drive.coll_frontWheel.IsGrounded && ride.Drive.coll_rearWheel.IsGrounded);
+        Assert.Equal(0, ride.Drive.CurrentGear);
+
+        Devices.KeyChanged(Key.Up, true);
+        bool flew = ride.Run.WaitUntil(() => !ride.Drive.coll_frontWheel.IsGrounded && !ride.Drive.coll_rearWheel.IsGrounded, seconds: 6);
+        Assert.True(flew, $"The bike stood at {ride.Bike.Position} at {ride.Drive.bikeSpeed} km/h.");
+        Assert.InRange(ride.Bike.Position.X, 30, 45);
+        Assert.InRange(ride.Drive.bikeSpeed, 30, 45);
+        Assert.True(ride.Drive.CurrentGear > 0);
+
+        ride.Run.Wait(2);
+        Assert.True(ride.Drive.coll_rearWheel.IsGrounded, "The bike did not land.");
+        Assert.InRange(ride.Bike.Angles.Z, 0, 360);
+        Assert.InRange(Maths.ArcBetween(0, ride.Bike.Angles.Z), -20, 20);
+    }
+
+    [Fact]
+    public void Braking_stops_the_bike_and_the_engine_shifts_back_down()
+    {
+        using var ride = new ProRide();
+        Devices.KeyChanged(Key.Up, true);
+        ride.Run.Wait(2.5f);
+        int cruising = ride.Drive.CurrentGear;
+        Devices.KeyChanged(Key.Up, false);
+        Devices.KeyChanged(Key.Down, true);
+
+        Assert.True(ride.Run.WaitUntil(() => ride.Drive.bikeSpeed < 1, seconds: 4), $"Still at {ride.Drive.bikeSpeed} km/h.");
+        Devices.KeyChanged(Key.Down, false);
+        ride.Run.Wait(1);
+        Assert.True(cruising > 0);
+        Assert.True(ride.Drive.CurrentGear < cruising, $"Still in gear {ride.Drive.CurrentGear}.");
+    }
+
+    [Fact]
+    public void The_engine_idles_after_its_start_and_its_two_notes_follow_the_revolutions()
+    {
+        using var ride = new ProRide();
+        var sound = ride.Bike.Get<BikeSound>()!;
+        AudioSource engine = ride.Bike.Get<AudioSource>()!;
+        Assert.Same(GameSounds.Engine, engine.Clip);
+        Assert.True(engine.IsPlaying && sound.highRPMAudio!.IsPlaying);
+
+        Devices.KeyChanged(Key.Up, true);
+        ride.Run.Wait(1.5f);
+        float share = MathF.Abs(ride.Drive.EngineRPM / ride.Drive.MaxEngineRPM);
+        Assert.InRange(share, 0.3f, 1);
+        Assert.Equal((share + 1, 1 - share), (engine.Pitch, engine.Volume));
+        Assert.Equal((share, share), (sound.highRPMAudio.Pitch, sound.highRPMAudio.Volume));
+        Assert.Equal(ride.Drive.CurrentGear, sound.lastGear);
+    }
+
+    [Fact]
+    public void R_puts_the_bike_back_upright_and_still_and_restarts_its_engine()
+    {
+        using var ride = new ProRide();
+        Devices.KeyChanged(Key.Up, true);
+        ride.Run.Wait(1.5f);
+        Devices.KeyChanged(Key.Up, false);
+        ride.Bike.Rotation = Rotations.Euler(0, 0, 30);
+        ride.Run.TakeLog();
+
+        Devices.KeyChanged(Key.R, true);
+        ride.Run.Tick();
+        Devices.KeyChanged(Key.R, false);
+
+        Assert.Contains("bike got reset", ride.Run.TakeLog().Select(line => line.Text));
+        Assert.InRange(Maths.ArcBetween(0, ride.Bike.Angles.Z), -3, 3);
+        Assert.InRange(ride.Drive.thisRigidBody.Velocity.Length(), 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_locked_front_brake_and_the_slick_patch_skid_and_lay_marks_that_face_each_other()
+    {
+        using var ride = new ProRide();
+        var sound = ride.Bike.Get<BikeSound>()!;
+        Devices.KeyChanged(Key.Up, true);
+        ride.Run.Wait(1.5f);
+
+        Devices.KeyChanged(Key.Space, true);
+        ride.Run.Tick(2);
+        Assert.True(sound.skidSound!.IsPlaying);
+        ride.Run.Wait(0.2f);
+        Assert.True(sound.isSkidingFront);
+        SceneObject[] marks = [.. ride.Run.Scene.Roots.Where(root => root.Name == "SkidMark" && root.IsActive)];
+        Assert.InRange(marks.Length, 5, 20);
+        Vector3 towardsEarlier = marks[0].Position - marks[1].Position;
+        Assert.True(Vector3.Dot(marks[1].Forward, towardsEarlier) > 0.9f * towardsEarlier.Length());
+
+        Devices.KeyChanged(Key.Space, false);
+        ride.Run.Wait(0.2f);
+        Assert.False(sound.isSkidingFront);
+
+        Assert.True(ride.Run.WaitUntil(() => sound.isSkidingRear, seconds: 10), $"No rear skid by {ride.Bike.Position}.");
+        Assert.InRange(ride.Bike.Position.X, 50, 70);
+    }
+
+    [Fact]
+    public void A_knock_on_the_head_stops_the_bike_and_offers_a_reload()
+    {
+        using var ride = new ProRide();
+        Assert.Null(Widgets.Find<Button>(ButtonClick.ResetName));
+        SceneObject rider = SceneObject.Find("RiderMass")!;
+        ride.Bike.Place(new Vector3(0, 3, 0), Rotations.Euler(0, 0, 180));
+        rider.Place(new Vector3(0, 2.25f, 0), Rotations.Euler(0, 0, 180));
+
+        Assert.True(ride.Run.WaitUntil(() => !ride.Drive.Enabled, seconds: 3));
+        Assert.Contains(ride.Run.TakeLog(), line => line.Text.StartsWith("head hitted", StringComparison.Ordinal));
+        Assert.NotNull(Widgets.Find<Button>(ButtonClick.ResetName));
+    }
+
+    /// <summary>The bike test scene with its bike settled on the ground.</summary>
+    private sealed class ProRide : IDisposable
+    {
+        public ProRide()
+        {
+            Run = GameRun.Start(SceneNames.BikeTesting);
+            Bike = SceneObject.Find(ProBikeRig.Name)!;
+            Drive = Bike.Get<Pro_Bike>()!;
+            Run.Wait(1);
+        }
+
+        public GameRun Run { get; }
+
+        public SceneObject Bike { get; }
+
+        public Pro_Bike Drive { get; }
+
+        public void Dispose() => Run.Dispose();
+    }
+}

@@ -1,0 +1,77 @@
+namespace Korvex.Tests.Game.Ride.Prototype;
+
+public sealed class ProtoCameraTests
+{
+    private static readonly Vector3 Target = new(10, 2, 0);
+
+    [Fact]
+    public void Each_follow_camera_settles_where_it_keeps_its_target_in_view()
+    {
+        SceneObject? target = null;
+        SceneObject? side = null;
+        SceneObject? behind = null;
+        SceneObject? offset = null;
+        using var run = Stage.Run(scene =>
+        {
+            target = scene.Add("Bike", Target);
+            side = scene.Add("Side", new Vector3(0, 0, -3));
+            side.Add(new SmoothFollow2 { target = target, distance = 9, height = 1.5f, smoothRotation = false });
+            behind = scene.Add("Behind");
+            behind.Add(new SmoothFollow_2 { target = target, distance = 6, height = 2 });
+            offset = scene.Add("Offset", Target + new Vector3(-3, 0, -4));
+            offset.Add(new RCamFollow { Target = target, dist = 10 });
+        });
+
+        target!.Position += new Vector3(5, 0, 0);
+        run.Wait(3);
+
+        Vector3 now = target.Position;
+        Assert.True(Vector3.Distance(side!.Position, now + new Vector3(0, 1.5f, -9)) < 0.01f, $"The side camera stood at {side.Position}.");
+        Assert.True(Vector3.Dot(side.Forward, (now - side.Position).Unit) > 0.999f);
+        Assert.True(Vector3.Distance(behind!.Position, now + new Vector3(-6, 2, 0)) < 0.01f, $"The chase camera stood at {behind.Position}.");
+        Assert.Equal(Quaternion.Identity, behind.Rotation);
+        Assert.True(Vector3.Distance(offset!.Position, now + new Vector3(-6, 0, -8)) < 0.01f, $"The offset camera stood at {offset.Position}.");
+    }
+
+    [Fact]
+    public void The_free_camera_moves_only_while_a_flag_and_the_button_are_held_and_drops_the_flags_on_release()
+    {
+        MainCamera? free = null;
+        using var run = Stage.Run(scene => free = scene.Add("Free").Add(new MainCamera()));
+        Vector3 start = free!.Owner.Position;
+
+        free.RightPressed = true;
+        run.Tick();
+        Assert.False(free.RightPressed);
+        Assert.Equal(start, free.Owner.Position);
+
+        Devices.PointerButton(Input.PrimaryButton, down: true, new Vector2(10, 10));
+        free.RightPressed = true;
+        run.Tick(10);
+        Assert.Equal(21, free.x);
+        Assert.True(free.Owner.Position.X > start.X);
+    }
+
+    [Theory]
+    [InlineData("Level12", "i value 12")]
+    [InlineData("Levels", null)]
+    [InlineData("Crate", null)]
+    public void Pressing_a_level_object_logs_its_number_and_loads_nothing(string name, string? line)
+    {
+        using var run = Stage.Run(scene =>
+        {
+            SceneObject eye = scene.Add("Eye", new Vector3(0, 0, -10));
+            Korvex.Engine.Camera camera = eye.Add(new Korvex.Engine.Camera());
+            scene.Add(name).Add(new BoxCollider3D { Size = new Vector3(4, 4, 1) });
+            scene.Add("Tools").Add(new Gotolevel { Cam = camera });
+        });
+        run.TakeLog();
+
+        Devices.PointerButton(Input.PrimaryButton, down: true, Ui.ScreenCentre);
+        run.Tick();
+
+        string[] said = [.. run.TakeLog().Select(logged => logged.Text).Where(text => text.StartsWith("i value", StringComparison.Ordinal))];
+        Assert.Equal(line is null ? [] : [line], said);
+        Assert.Equal(Stage.Name, run.Scene.Name);
+    }
+}

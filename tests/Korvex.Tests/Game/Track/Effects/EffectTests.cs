@@ -1,0 +1,96 @@
+namespace Korvex.Tests.Game.Track.Effects;
+
+/// <summary>The small effect parts on their own, read at the moments their timings name.</summary>
+public sealed class EffectTests
+{
+    [Fact]
+    public void A_scrolling_material_moves_one_picture_width_a_second()
+    {
+        MeshRenderer shown = null!;
+        using GameRun run = Stage.Run(scene =>
+        {
+            SceneObject belt = scene.Add("Belt");
+            shown = belt.Add(new MeshRenderer { SharedMaterials = [new Material("Belt")] });
+            belt.Add(new MaterialMover());
+        });
+        run.Wait(2);
+        Assert.Equal(2, shown.Material.PictureOffset.X, 1);
+        Assert.Equal(0, shown.Material.PictureOffset.Y);
+    }
+
+    [Fact]
+    public void Each_key_press_shows_the_next_water_and_the_first_press_the_second()
+    {
+        SceneObject[] waters = [];
+        using GameRun run = Stage.Run(scene =>
+        {
+            waters = [scene.Add("Calm"), scene.Add("Choppy"), scene.Add("Stormy")];
+            scene.Add("Switch").Add(new ChangeWater { waters = waters });
+        });
+        Assert.All(waters, water => Assert.True(water.IsOn));
+        List<int> shown = [];
+        for (int press = 0; press < 4; press++)
+        {
+            Devices.KeyChanged(Key.Enter, down: true);
+            Devices.KeyChanged(Key.Enter, down: false);
+            run.Tick();
+            shown.Add(Array.FindIndex(waters, water => water.IsOn));
+            Assert.Single(waters, water => water.IsOn);
+        }
+
+        Assert.Equal([1, 2, 0, 1], shown);
+    }
+
+    [Fact]
+    public void A_fading_emitter_starts_late_runs_full_and_fades_to_nothing()
+    {
+        ParticleSystem emitter = null!;
+        using GameRun run = Stage.Run(scene =>
+        {
+            SceneObject smoke = scene.Add("Smoke");
+            emitter = smoke.Add(new ParticleSystem { Rate = 50, Looping = true, PlaysWhenEnabled = true });
+            smoke.Add(new rampDownParticle { delayTime = 1, delayPlusTime = 2, rampDownTime = 1 });
+        });
+        run.Wait(0.9f);
+        Assert.False(emitter.IsPlaying);
+        run.Wait(0.2f);
+        Assert.True(emitter.IsPlaying);
+        run.Wait(1.8f);
+        Assert.Equal(50, emitter.Rate);
+        run.Wait(0.6f);
+        Assert.InRange(emitter.Rate, 15, 35);
+        run.Wait(0.6f);
+        Assert.Equal(0, emitter.Rate);
+    }
+
+    [Fact]
+    public void Delayed_parts_appear_and_go_when_their_time_is_up()
+    {
+        SceneObject hidden = null!, doomed = null!;
+        using GameRun run = Stage.Run(scene =>
+        {
+            hidden = scene.Add("Hidden");
+            hidden.SwitchOff();
+            scene.Add("Timer").Add(new activateWithDelay { activateThis = hidden, delay = 2 });
+            doomed = scene.Add("Doomed");
+            doomed.Add(new destroyThisTimed { destroyTime = 1 });
+        });
+        run.Wait(1.1f);
+        Assert.True(doomed.IsDestroyed);
+        Assert.False(hidden.IsOn);
+        run.Wait(1);
+        Assert.True(hidden.IsOn);
+    }
+
+    [Fact]
+    public void Moving_is_announced_only_to_those_who_listen()
+    {
+        List<string> heard = [];
+        HeskCustomEvent.tellIamMoving(new SceneObject("Unheard"));
+        HeskCustomEvent.CustomEvent listener = moving => heard.Add(moving.Name);
+        HeskCustomEvent.onSomeBodyMoving += listener;
+        HeskCustomEvent.tellIamMoving(new SceneObject("Truck"));
+        HeskCustomEvent.onSomeBodyMoving -= listener;
+        Assert.Equal(["Truck"], heard);
+    }
+}
