@@ -95,7 +95,7 @@ public static class CanyonLevels2
         .Flat(10).Star(height: 0.9f).Flat(8).Fire().Flat(8)
         .Climb(degrees: 12, length: 10).Flat(20).BouncePad().Gap(18).Landing(14).Coins(3)
         .Flat(10).SavePoint()
-        .Flat(10).Booster().Flat(6).Kicker(degrees: 35, length: 4).Flat(8).Bomb().Flat(26)
+        .Flat(10).Booster().Flat(2).BouncePad().Flat(14).Bomb().Flat(24)
         .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12)
         .Flat(12).Coins(2)
         .Flat(8).BouncePad().WaterGap(18).Landing(12).Flat(10)
