@@ -24,7 +24,7 @@ public static class CanyonLevels2
         .LongView().Climb(degrees: 15, length: 14).Flat(8).Sign().Step(-4).Flat(14).NormalView().Coins(3)
         .Step(0.3f).Flat(10)
         .Climb(degrees: 12, length: 12).Flat(8).Sign().Step(-1.5f).Flat(8).Step(-1.5f).Flat(14).Coins(2)
-        .Finish(), CanyonLandmarks.StairMesa);
+        .Finish(), Roadside.Around(CanyonLandmarks.StairMesa, Roadside.Kind.Boulders, seed: 4));
 
     /// <summary>See-saws: planks on pivots tip under the bike over the pits; ride on over the middle and let the far end come down.</summary>
     public static readonly Template SeeSaws = LevelTemplate.Of("Canyon_5_SeeSaws", Look, track => track
@@ -43,7 +43,7 @@ public static class CanyonLevels2
         .LongView().Climb(degrees: 20, length: 12).Flat(6).SeeSaw(14).Flat(4).Descent(degrees: 20, length: 12).NormalView()
         .Flat(12).Coins(3)
         .Kicker(degrees: 15, length: 4).WaterGap(6).Landing(8).Flat(10).SeeSaw(10).Flat(16)
-        .Finish(), CanyonLandmarks.BalancedRock);
+        .Finish(), Roadside.Around(CanyonLandmarks.BalancedRock, Roadside.Kind.Spires, seed: 5));
 
     /// <summary>Falling planks: cracked planks drop half a second after the wheel arrives, so keep the speed up across them and never stop.</summary>
     public static readonly Template FallingPlanks = LevelTemplate.Of("Canyon_6_FallingPlanks", Look, track => track
@@ -63,7 +63,7 @@ public static class CanyonLevels2
         .SavePoint()
         .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12)
         .Flat(14).DroppingGroup(planks: 3).Flat(12).Coins(2)
-        .Finish(), CanyonLandmarks.HeadFrame);
+        .Finish(), Roadside.Around(CanyonLandmarks.HeadFrame, Roadside.Kind.Posts, seed: 6));
 
     /// <summary>Gates: barriers stand across the deck and sink only as the bike comes near, and pits lift their floors; trust them and ride on.</summary>
     public static readonly Template Gates = LevelTemplate.Of("Canyon_7_Gates", Look, track => track
@@ -81,7 +81,7 @@ public static class CanyonLevels2
         .Flat(10).SavePoint()
         .Flat(16).LongView().Flat(6).SlidingBarrier().Flat(8).PointStepper().Flat(12).NormalView().Coins(3)
         .Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12).Flat(10).SlidingBarrier().Flat(16)
-        .Finish(), CanyonLandmarks.TwinSpires);
+        .Finish(), Roadside.Around(CanyonLandmarks.TwinSpires, Roadside.Kind.Spires, seed: 7));
 
     /// <summary>Bounce pads: green plates throw the bike high over the river; lean it level to land on the far decks.</summary>
     public static readonly Template BouncePads = LevelTemplate.Of("Canyon_8_BouncePads", Look, track => track
@@ -99,7 +99,7 @@ public static class CanyonLevels2
         .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12)
         .Flat(12).Coins(2)
         .Flat(8).BouncePad().WaterGap(18).Landing(12).Flat(10)
-        .Finish(), CanyonLandmarks.Hoodoo);
+        .Finish(), Roadside.Around(CanyonLandmarks.Hoodoo, Roadside.Kind.Boulders, seed: 8));
 
     /// <summary>Crumbling blocks: a row of stone blocks over the gap drops one by one under the wheels, and the last stretch of them climbs.</summary>
     public static readonly Template CrumblingBlocks = LevelTemplate.Of("Canyon_9_CrumblingBlocks", Look, track => track
@@ -120,7 +120,7 @@ public static class CanyonLevels2
         .Climb(degrees: 10, length: 10).Flat(8).Sign().Step(-2).Flat(14)
         .Flat(6).SavePoint()
         .Climb(degrees: 15, length: 26).Flat(10).Kicker(degrees: 55, length: 6).Gap(9).Slide(degrees: 44, length: 14).Flat(14)
-        .Finish(), CanyonLandmarks.AdobeFort);
+        .Finish(), Roadside.Around(CanyonLandmarks.AdobeFort, Roadside.Kind.Ruins, seed: 9));
 
     /// <summary>Levels 4 to 9, in order.</summary>
     public static IReadOnlyList<Template> All { get; } = [Ledges, SeeSaws, FallingPlanks, Gates, BouncePads, CrumblingBlocks];

@@ -22,7 +22,7 @@ public static class CanyonLevels3
         .SavePoint()
         .Flat(20).Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12).Flat(6).Pendulum().Flat(4).Pendulum().Flat(4).Pendulum().Flat(12)
         .Climb(degrees: 10, length: 10).Flat(8).Sign().Step(-2).Flat(14)
-        .Finish(), CanyonLandmarks2.MineCrane);
+        .Finish(), Roadside.Around(CanyonLandmarks2.MineCrane, Roadside.Kind.Drums, seed: 10));
 
     /// <summary>Spans that come down: a drawbridge stands up and spans hang down over each gap, and each swings into place as the bike nears.</summary>
     public static readonly Template Spans = LevelTemplate.Of("Canyon_11_Spans", Look, track => track
@@ -40,7 +40,7 @@ public static class CanyonLevels3
         .SavePoint()
         .Flat(16).SwingingSpan().Flat(18).SwingingSpan().Flat(14)
         .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12).Flat(16)
-        .Finish(), CanyonLandmarks2.Dam);
+        .Finish(), Roadside.Around(CanyonLandmarks2.Dam, Roadside.Kind.Posts, seed: 11));
 
     /// <summary>Bobbing platforms: steel rafts hang over the river, rising and sinking; ride them in one steady line from raft to raft.</summary>
     public static readonly Template Rafts = LevelTemplate.Of("Canyon_12_Rafts", Look, track => track
@@ -59,7 +59,7 @@ public static class CanyonLevels3
         .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12).Flat(10)
         .SavePoint()
         .Flat(20).Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12).Flat(6).BobbingPlatforms(platforms: 6).Flat(12)
-        .Finish(), CanyonLandmarks2.Waterfall);
+        .Finish(), Roadside.Around(CanyonLandmarks2.Waterfall, Roadside.Kind.Reeds, seed: 12));
 
     /// <summary>Rising spans: a span lies tilted down in each gap and glides up into line as the bike nears, so the gap is a deck by the time you reach it.</summary>
     public static readonly Template RisingSpans = LevelTemplate.Of("Canyon_13_RisingSpans", Look, track => track
@@ -79,7 +79,7 @@ public static class CanyonLevels3
         .Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12).Flat(14)
         .Flat(6).SavePoint()
         .Climb(degrees: 15, length: 26).Flat(10).Kicker(degrees: 55, length: 6).Gap(9).Slide(degrees: 44, length: 14).Flat(14)
-        .Finish(), CanyonLandmarks2.Windmill);
+        .Finish(), Roadside.Around(CanyonLandmarks2.Windmill, Roadside.Kind.Reeds, seed: 13));
 
     /// <summary>The high road: the track climbs to the canyon's rim and throws the bike off it in long leans down to the river.</summary>
     public static readonly Template HighRoad = LevelTemplate.Of("Canyon_14_HighRoad", Look, track => track
@@ -97,7 +97,7 @@ public static class CanyonLevels3
         .Flat(10).Coins(3)
         .SavePoint()
         .Climb(degrees: 20, length: 18).Flat(10).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 14).Flat(12)
-        .Finish(), CanyonLandmarks2.NaturalBridge);
+        .Finish(), Roadside.Around(CanyonLandmarks2.NaturalBridge, Roadside.Kind.Spires, seed: 14));
 
     /// <summary>The canyon run: the last level of the world strings every lesson together, ledges, see-saws, planks, bridges, balls and leans, to the sun gate.</summary>
     public static readonly Template CanyonRun = LevelTemplate.Of("Canyon_15_CanyonRun", Look, track => track
@@ -119,7 +119,7 @@ public static class CanyonLevels3
         .Flat(10).Coins(3)
         .SavePoint()
         .Flat(20).DroppingBlocks(blocks: 4).Flat(18).GlidingSpan().Flat(12)
-        .Finish(), CanyonLandmarks2.SunGate);
+        .Finish(), Roadside.Around(CanyonLandmarks2.SunGate, Roadside.Kind.Ruins, seed: 15));
 
     /// <summary>Levels 10 to 15, in order.</summary>
     public static IReadOnlyList<Template> All { get; } = [WreckingBalls, Spans, Rafts, RisingSpans, HighRoad, CanyonRun];

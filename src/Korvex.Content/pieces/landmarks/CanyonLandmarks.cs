@@ -34,7 +34,7 @@ public static class CanyonLandmarks
     public static SceneObject HeadFrame(TrackLayout track)
     {
         var builder = new MeshBuilder();
-        Vector3 foot = new(track.Length * 0.4f, Water + 0.5f, 16);
+        Vector3 foot = new(track.Length * 0.4f, Water + 0.5f, 32);
         Paint timber = new(Colour.Hex(0x6b4a2a), 0.1f);
         builder.Box(foot - new Vector3(0, 0.4f, 0), new Vector3(10, 1.2f, 8), 0xf2cf94, 0.3f);
         foreach (float dx in (float[])[-2.5f, 2.5f]) builder.Cylinder(foot + new Vector3(dx, 0, 0), foot + new Vector3(dx * 0.3f, 14, 0), 0.3f, timber, 6);
