@@ -17,7 +17,7 @@ public static class CanyonLevels3
         .Descent(degrees: 15, length: 10).Flat(8).Pendulum().Flat(10)
         .SavePoint()
         .Flat(10).Booster().Flat(6).Kicker(degrees: 35, length: 4).Flat(8).Bomb().Flat(26)
-        .LongView().Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 40, length: 12).NormalView()
+        .LongView().Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Sign().Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 40, length: 12).NormalView()
         .Flat(10).Pendulum().Flat(12).Coins(3)
         .SavePoint()
         .Flat(20).Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12).Flat(6).Pendulum().Flat(4).Pendulum().Flat(4).Pendulum().Flat(12)
@@ -35,11 +35,11 @@ public static class CanyonLevels3
         .Climb(degrees: 15, length: 12).Flat(12).SwingingSpan().Flat(14).Coins(3)
         .SavePoint()
         .Flat(10).Booster().Flat(6).Kicker(degrees: 35, length: 4).Flat(8).Bomb().Flat(26)
-        .LongView().Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 40, length: 12).NormalView()
+        .LongView().Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Sign().Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 40, length: 12).NormalView()
         .Flat(18).SwingingSpan().Flat(12).Coins(3)
         .SavePoint()
         .Flat(16).SwingingSpan().Flat(18).SwingingSpan().Flat(14)
-        .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12).Flat(16)
+        .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Sign().Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12).Flat(16)
         .Finish(), Roadside.Around(CanyonLandmarks2.Dam, Roadside.Kind.Posts, seed: 11));
 
     /// <summary>Bobbing platforms: steel rafts hang over the river, rising and sinking; ride them in one steady line from raft to raft.</summary>
@@ -54,9 +54,9 @@ public static class CanyonLevels3
         .Sign().Step(-3).Flat(12)
         .SavePoint()
         .Flat(10).Booster().Flat(6).Kicker(degrees: 35, length: 4).Flat(8).Bomb().Flat(26)
-        .LongView().Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 40, length: 12).NormalView()
+        .LongView().Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Sign().Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 40, length: 12).NormalView()
         .Flat(10).BobbingPlatforms(platforms: 4).Flat(12).Coins(3)
-        .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12).Flat(10)
+        .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Sign().Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12).Flat(10)
         .SavePoint()
         .Flat(20).Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12).Flat(6).BobbingPlatforms(platforms: 6).Flat(12)
         .Finish(), Roadside.Around(CanyonLandmarks2.Waterfall, Roadside.Kind.Reeds, seed: 12));
@@ -72,13 +72,13 @@ public static class CanyonLevels3
         .Flat(8).Fire().Flat(8).Climb(degrees: 15, length: 12).Flat(18).GlidingSpan().Flat(12).Coins(3)
         .SavePoint()
         .Flat(10).Booster().Flat(6).Kicker(degrees: 35, length: 4).Flat(8).Bomb().Flat(26)
-        .LongView().Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 46, length: 12).NormalView()
+        .LongView().Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Sign().Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 46, length: 12).NormalView()
         .Flat(12).Coins(3)
         .SavePoint()
         .Flat(16).GlidingSpan().Flat(18).GlidingSpan().Flat(12).Descent(degrees: 15, length: 8).Flat(10)
         .Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12).Flat(14)
         .Flat(6).SavePoint()
-        .Climb(degrees: 15, length: 26).Flat(10).Kicker(degrees: 55, length: 6).Gap(9).Slide(degrees: 44, length: 14).Flat(14)
+        .Climb(degrees: 15, length: 26).Flat(10).Sign().Kicker(degrees: 55, length: 6).Gap(9).Slide(degrees: 44, length: 14).Flat(14)
         .Finish(), Roadside.Around(CanyonLandmarks2.Windmill, Roadside.Kind.Reeds, seed: 13));
 
     /// <summary>The high road: the track climbs to the canyon's rim and throws the bike off it in long leans down to the river.</summary>
@@ -87,16 +87,16 @@ public static class CanyonLevels3
         .Flat(20).Coins(3)
         .Climb(degrees: 20, length: 16).Flat(10).Climb(degrees: 20, length: 12).Flat(12)
         .SavePoint()
-        .Flat(16).Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 46, length: 12)
+        .Flat(16).Sign().Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 46, length: 12)
         .Flat(10).Star(height: 0.9f).Fire().Flat(10)
         .Climb(degrees: 20, length: 16).Flat(22).Coins(3)
         .Kicker(degrees: 25, length: 5).WaterGap(10).Landing(12).Flat(10)
         .SavePoint()
-        .Flat(16).LongView(Tags.LongView3).Kicker(degrees: 55, length: 6).Gap(8).Slide(degrees: 40, length: 16).NormalView()
+        .Flat(16).LongView(Tags.LongView3).Sign().Kicker(degrees: 55, length: 6).Gap(8).Slide(degrees: 40, length: 16).NormalView()
         .Flat(10).Booster().Flat(6).Kicker(degrees: 35, length: 4).Flat(8).Bomb().Flat(26)
         .Flat(10).Coins(3)
         .SavePoint()
-        .Climb(degrees: 20, length: 18).Flat(10).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 14).Flat(12)
+        .Climb(degrees: 20, length: 18).Flat(10).Sign().Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 14).Flat(12)
         .Finish(), Roadside.Around(CanyonLandmarks2.NaturalBridge, Roadside.Kind.Spires, seed: 14));
 
     /// <summary>The canyon run: the last level of the world strings every lesson together, ledges, see-saws, planks, bridges, balls and leans, to the sun gate.</summary>
@@ -113,7 +113,7 @@ public static class CanyonLevels3
         .Flat(18).SwingingSpan().Flat(10).Fire().Flat(8)
         .Flat(10).Booster().Flat(6).Kicker(degrees: 35, length: 4).Flat(8).Bomb().Flat(26)
         .SavePoint()
-        .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 40, length: 12)
+        .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Sign().Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 40, length: 12)
         .Flat(10).Pendulum().Flat(12)
         .LongView().Flat(6).BouncePad().WaterGap(18).Landing(14).NormalView()
         .Flat(10).Coins(3)

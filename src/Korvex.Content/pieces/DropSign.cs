@@ -1,6 +1,6 @@
 namespace Korvex.Content;
 
-/// <summary>A yellow board with a down-pointing arrow on a post beside the deck: the ground ahead drops out of sight.</summary>
+/// <summary>A yellow board with a down-pointing arrow on a post beside the deck: the landing ahead lies out of sight below.</summary>
 public static class DropSign
 {
     private const float PostZ = 1.3f;
