@@ -19,6 +19,9 @@ public static class KorvexGame
         ResultScenes3D.GameWon,
         ResultScenes3D.UserLevelComplete,
         RideScene.Definition,
+        PremenuScene.Definition,
+        LegacyMenuScene.Definition,
+        ChaptersScene.Definition,
         MenuSampleScene.Definition,
         LevelSelectionSampleScene.Definition,
         UpgradeSampleScene.Definition,
@@ -33,6 +36,7 @@ public static class KorvexGame
         Art.AddTo(resources);
         RideControls.AddTo(resources);
         Bike3DEffects.AddTo(resources);
+        LegacyPictures.AddTo(resources);
         CarouselsScene.AddTo(resources);
         return resources;
     }

@@ -16,5 +16,7 @@ public static class SceneNames
     public const string GameWon = "Gamewin";
 
     public const string LegacyMenu = "Menu";
+    public const string Premenu = "Premenu";
+    public const string Chapters = "Chapters";
     public const string BikeTesting = "BikeTestingScene";
 }

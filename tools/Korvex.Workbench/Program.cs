@@ -13,6 +13,7 @@ internal static class Program
             PlayCommand.Create(),
             ShotCommand.Create(),
             RideCommand.Create(),
+            BenchCommand.Create(),
             MonkeyCommand.Create(),
             LookCommand.Create(),
             TrackCommand.Create(),

@@ -33,7 +33,7 @@ public static class MenuArt
     public static readonly VectorPicture[] HarbourTiles = [.. HarbourThemes.Select((colours, i) => Theme($"harbour-{i}", colours, 100 + i, water: true))];
 
     /// <summary>A specification bar with none to four of its four segments lit, by value.</summary>
-    public static readonly VectorPicture[] SpecBars = [.. Enumerable.Range(0, 5).Select(SpecBar)];
+    public static readonly VectorPicture[] StatBars = [.. Enumerable.Range(0, 5).Select(StatBar)];
 
     /// <summary>A plain white square for backdrops and strips; the widget's tint gives it its colour.</summary>
     public static readonly VectorPicture Plain = new("menu/plain", new Vector2(8, 8),
@@ -82,7 +82,7 @@ public static class MenuArt
         return path.Append("V160z").ToString();
     }
 
-    private static VectorPicture SpecBar(int value) => new($"menu/spec-{value}", new Vector2(200, 24), () =>
+    private static VectorPicture StatBar(int value) => new($"menu/stat-{value}", new Vector2(200, 24), () =>
     {
         string segments = string.Concat(Enumerable.Range(0, 4).Select(i =>
             $"<rect x='{2 + i * 50}' y='2' width='46' height='20' rx='6' fill='{(i < value ? "#ffc53d" : "#ffffff")}' fill-opacity='{(i < value ? "1" : ".18")}'/>"));

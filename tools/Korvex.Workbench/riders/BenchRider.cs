@@ -16,6 +16,9 @@ public abstract class BenchRider
         _ => throw new ArgumentException($"There is no rider called {name}.", nameof(name)),
     };
 
+    /// <summary>The keys held since the last look.</summary>
+    public Controls Pressed { get; private set; }
+
     /// <summary>Looks and presses, once a tick, before the tick runs.</summary>
     public void Ride(RiderView view) => Press(Choose(view));
 
@@ -26,6 +29,7 @@ public abstract class BenchRider
 
     private void Press(Controls wanted)
     {
+        Pressed = wanted;
         Hold(Key.Up, wanted.Throttle);
         Hold(Key.Down, wanted.Brake);
         Hold(Key.Left, wanted.LeanBack);

@@ -1,112 +1,96 @@
 namespace Korvex.Workbench;
 
 /// <summary>
-/// Rides the way a good player does: full throttle unless the jump ahead wants less speed, the bike kept parallel to
-/// the ground under it, and in the air the nose turned to meet the slope where it will land.
+/// Rides the way a good player does: full throttle unless the jump ahead wants less speed, the bike left alone while
+/// both wheels are down, in the air the nose turned to meet the slope where it will land, and from a standing start
+/// before a gap too wide for the road left, a roll backwards for a run-up.
 /// </summary>
 public class ExpertRider : BenchRider
 {
-    private const float Gravity = 9.81f;
     private const float TopSpeed = 17;
-    private const float SlowestJump = 5;
     private const float Tolerance = 6;
+    private const float Wheelie = 12;
+    private const float SpeedMargin = 1;
+    private const float BrakeAbove = 0.8f;
+    private const float SlowStart = 6;
+    private const float RoadEdgeRoom = 2;
+    private const float RunUpStep = 1;
+    private const float RunUpPull = 5;
 
-    /// <summary>How far ahead the rider looks, in units of track.</summary>
+    private float? backTo;
+
+    /// <summary>How far ahead the rider looks, in units of track, as far as the screen shows.</summary>
     protected virtual float Sight => 45;
+
+    /// <summary>How far ahead in seconds the rider reckons the bike's spin in the air.</summary>
+    protected virtual float SpinLead => 0.18f;
 
     protected override Controls Choose(RiderView view)
     {
         view.Look(Sight);
         if (!view.HasBike) return default;
 
-        bool onGround = view.RearOnGround || view.FrontOnGround;
-        float wanted = onGround ? SlopeAt(view, 0.8f) : LandingSlope(view);
-        float speed = view.Velocity.X;
-        float target = onGround ? SafeSpeed(view) : TopSpeed;
-
-        float lean = Maths.ArcBetween(wanted, view.Pitch) + view.Spin * 0.18f;
+        float lean = Lean(view);
         bool back = lean < -Tolerance;
         bool forward = lean > Tolerance;
-        bool brake = onGround && speed > target + 0.8f;
-        bool throttle = !brake && speed < target;
+        if (RollsBack(view)) return new Controls(false, Brake: true, back, forward);
+
+        bool onGround = view.RearOnGround || view.FrontOnGround;
+        float speed = view.Velocity.X;
+        float target = onGround ? SafeSpeed(view) : TopSpeed;
+        bool brake = onGround && speed > target + BrakeAbove;
+
+        // Where full speed is wanted the throttle stays open: a booster lifts the bike past the top speed, and letting go
+        // there loses the drive up the kicker that follows.
+        bool throttle = !brake && (speed < target || target >= TopSpeed);
         return new Controls(throttle, brake, back, forward);
     }
 
-    /// <summary>The slope of the surface a little ahead, in degrees; level where nothing is seen.</summary>
-    protected static float SlopeAt(RiderView view, float ahead)
+    /// <summary>
+    /// How far the nose stands above where it should, in degrees. With both wheels down the bike lies on the road and
+    /// wants nothing; on one wheel it wants the slope under that wheel; in the air, the slope where it will land.
+    /// </summary>
+    private float Lean(RiderView view)
     {
-        float here = view.GroundAhead(ahead - 0.5f);
-        float there = view.GroundAhead(ahead + 0.5f);
-        return float.IsNaN(here) || float.IsNaN(there) ? 0 : float.RadiansToDegrees(MathF.Atan2(there - here, 1));
+        if (view.RearOnGround && view.FrontOnGround) return 0;
+
+        if (view.RearOnGround) return MathF.Max(0, Maths.ArcBetween(view.RearSurface, view.Pitch) - Wheelie);
+        if (view.FrontOnGround) return MathF.Min(0, Maths.ArcBetween(view.FrontSurface, view.Pitch) + Wheelie);
+        return Maths.ArcBetween(TrackReading.LandingSlope(view), view.Pitch) + view.Spin * SpinLead;
     }
 
-    /// <summary>Follows the bike's flight to where it meets the surface and reads the slope there.</summary>
-    private static float LandingSlope(RiderView view)
-    {
-        Vector2 at = Vector2.Zero;
-        Vector2 velocity = view.Velocity;
-        const float dt = 1f / 30;
-        for (int i = 0; i < 120; i++)
-        {
-            velocity.Y -= Gravity * dt;
-            at += velocity * dt;
-            float ground = view.GroundAhead(at.X) - view.Position.Y;
-            if (!float.IsNaN(ground) && at.Y <= ground + 0.4f) return SlopeAt(view, at.X);
-        }
-
-        return 0;
-    }
+    /// <summary>The speed to carry into the next gap: a little over the slowest that clears it, or full speed.</summary>
+    private static float SafeSpeed(RiderView view) =>
+        TrackReading.FindGap(view) is { } gap && TrackReading.ClearingSpeed(view, gap) is { } speed
+            ? MathF.Min(speed + SpeedMargin, TopSpeed)
+            : TopSpeed;
 
     /// <summary>
-    /// The speed to carry into the next gap: the slowest that clears it with room, or full speed where full speed is
-    /// what it takes. Where nothing lies ahead but road, full speed.
+    /// Starting slowly before a gap whose lip is too close to reach the speed it needs (full speed where its far side does
+    /// not show), the rider stops and rolls back, no further than the road behind shows, until the run-up is long
+    /// enough; the brake key drives backwards once the bike stands.
     /// </summary>
-    private static float SafeSpeed(RiderView view)
+    private bool RollsBack(RiderView view)
     {
-        if (FindGap(view) is not var (lip, far, end)) return TopSpeed;
-
-        float angle = float.DegreesToRadians(SlopeAt(view, lip - 1));
-        float lipHeight = view.GroundAhead(lip);
-        for (float speed = SlowestJump; speed <= TopSpeed; speed += 0.5f)
+        if (backTo is { } mark)
         {
-            float landing = Landing(view, lip, lipHeight, speed, angle);
-            if (landing > far + 1.5f && landing < end - 2) return speed + 1;
+            if (view.Position.X > mark && view.RearOnGround) return true;
+            backTo = null;
+            return false;
         }
 
-        return TopSpeed;
-    }
+        float speed = view.Velocity.X;
+        if (speed > SlowStart || !view.RearOnGround || TrackReading.FindGap(view) is not { } gap) return false;
 
-    private static (float Lip, float Far, float End)? FindGap(RiderView view)
-    {
-        float[] ground = view.Ground;
-        int start = -1;
-        for (int i = 1; i < ground.Length; i++)
-        {
-            if (start < 0 && float.IsNaN(ground[i]) && !float.IsNaN(ground[i - 1])) start = i - 1;
-            if (start < 0 || float.IsNaN(ground[i])) continue;
+        float needed = (TrackReading.ClearingSpeed(view, gap) ?? TopSpeed) + SpeedMargin;
+        float runUp = needed * needed / (2 * RunUpPull);
+        float reached = MathF.Max(speed, 0);
+        if (reached * reached + 2 * RunUpPull * gap.Lip >= needed * needed) return false;
 
-            int end = i;
-            while (end + 1 < ground.Length && !float.IsNaN(ground[end + 1])) end++;
-            return end + 1 == ground.Length ? null : (start * RiderView.Step, i * RiderView.Step, end * RiderView.Step);
-        }
+        float back = MathF.Min(runUp - gap.Lip, view.RoadBehind - RoadEdgeRoom);
+        if (back < RunUpStep) return false;
 
-        return null;
-    }
-
-    private static float Landing(RiderView view, float lip, float lipHeight, float speed, float angle)
-    {
-        var at = new Vector2(lip, lipHeight);
-        var velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed;
-        const float dt = 1f / 60;
-        for (int i = 0; i < 400; i++)
-        {
-            velocity.Y -= Gravity * dt;
-            at += velocity * dt;
-            float ground = view.GroundAhead(at.X);
-            if (!float.IsNaN(ground) && at.Y <= ground && velocity.Y < 0) return at.X;
-            if (at.Y < lipHeight - 30) break;
-        }
-
-        return float.MaxValue;
+        backTo = view.Position.X - back;
+        return true;
     }
 }

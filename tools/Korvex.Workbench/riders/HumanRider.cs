@@ -16,6 +16,9 @@ public sealed class HumanRider(int seed) : ExpertRider
 
     protected override float Sight => 18;
 
+    // A person who knows their hands are late turns the nose back earlier by that much.
+    protected override float SpinLead => base.SpinLead + ReactionTicks / (float)GameTime.TicksPerSecond;
+
     protected override Controls Choose(RiderView view)
     {
         tick++;

@@ -75,14 +75,17 @@ public static class Monkey
     private static bool IsFault(LogLine line) =>
         line.Failure is not null || line.Text.StartsWith(Scenes.MissingScene, StringComparison.Ordinal);
 
-    /// <summary>The centres of everything on the screen that answers a press.</summary>
+    /// <summary>The centres of everything on the screen that answers a press, GUI textures included.</summary>
     private static List<Vector2> Controls() =>
     [
         .. WidgetLayer.All
             .SelectMany(layer => layer.Owner.AllBelow<Widget>())
             .Where(widget => widget is Button or Toggle && widget.IsRunning)
             .Select(widget => widget.Area.Centre),
+        .. GuiTexture.All.Where(texture => texture.Picture is not null).Select(texture => texture.ScreenRect.Centre).Where(OnScreen),
     ];
+
+    private static bool OnScreen(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X < Screen.Width && point.Y < Screen.Height;
 
     private static void Note(GameRun run, MonkeyReport report)
     {

@@ -13,7 +13,7 @@ public static class Photographer
         using GameWindow window = GameWindow.Open(Workbench.Game, new RuntimeSetup(), scene, visible: false);
         var player = new ScriptPlayer(steps);
         BenchRider? rider = choice.Rider is { } name ? BenchRider.Named(name, seed: 0) : null;
-        var view = new RiderView(RideRun.GroundMask);
+        var view = new RiderView();
         long tick = 0;
         foreach (float moment in moments.Order())
         {

@@ -51,10 +51,11 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptStep> steps)
         Devices.PointerButton(0, down: false, point);
     }
 
-    /// <summary>A position, or the centre of the active widget of that name.</summary>
+    /// <summary>A position, or the centre of the active widget or GUI texture of that name.</summary>
     private static Vector2 Where(string[] words) =>
         words.Length >= 2 && float.TryParse(words[0], System.Globalization.CultureInfo.InvariantCulture, out _)
             ? new(Script.Number(words[0]), Script.Number(words[1]))
             : SceneObject.Find(string.Join(' ', words))?.Get<Widget>()?.Area.Centre
+              ?? SceneObject.Find(string.Join(' ', words))?.Get<GuiTexture>()?.ScreenRect.Centre
               ?? throw new InvalidOperationException($"Nothing named {string.Join(' ', words)} is on the screen.");
 }

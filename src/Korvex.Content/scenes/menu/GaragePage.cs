@@ -52,7 +52,7 @@ internal static class GaragePage
             bikeDetails = details,
             coinImg = coin,
             specsArray = bars,
-            specsSkins = MenuArt.SpecBars,
+            specsSkins = MenuArt.StatBars,
             _NameTxt = name,
             nxtBtn = next.Owner,
             PrevBtn = previous.Owner,
@@ -136,6 +136,6 @@ internal static class GaragePage
     private static Image Bar(SceneObject details, string caption, Vector2 centre)
     {
         Ui.Text(details, caption, caption, centre + new Vector2(0, 20), new Vector2(260, 26), TextStyles.Small with { Alignment = TextAlignment.Left });
-        return Ui.Image(details, caption + "Bar", MenuArt.SpecBars[0], centre + new Vector2(0, -6), new Vector2(260, 24)).Need<Image>();
+        return Ui.Image(details, caption + "Bar", MenuArt.StatBars[0], centre + new Vector2(0, -6), new Vector2(260, 24)).Need<Image>();
     }
 }

@@ -65,7 +65,8 @@ public sealed class DisplayTests
         ride.Wait(1.2f);
         ride.Tap(Leveltarget.Pausehome);
         Assert.Equal(1, GameTime.Scale);
-        Assert.Contains(ride.Run.Log, line => line.Text == $"There is no scene named {SceneNames.LegacyMenu}.");
+        ride.Tick();
+        Assert.Equal(SceneNames.LegacyMenu, ride.Run.Scene.Name);
     }
 
     [Fact]

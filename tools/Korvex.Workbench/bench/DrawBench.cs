@@ -1,0 +1,33 @@
+using Korvex.Desktop;
+
+namespace Korvex.Workbench;
+
+/// <summary>
+/// Times the pictures of the level scene in the hidden window at the game's 1280 × 720, while the expert rides, as the
+/// window reports them: the CPU and the driver together, up to the finished picture.
+/// </summary>
+public static class DrawBench
+{
+    private const int WarmUp = 20;
+    private const int Pictures = 240;
+
+    public static double Measure(int world, int level)
+    {
+        GameState.Restart();
+        RideRun.Choose(world, level, from: null);
+        using GameWindow window = GameWindow.Open(Workbench.Game, new RuntimeSetup { LogReader = _ => { } }, SceneNames.Ride, visible: false);
+        var rider = new ExpertRider();
+        var view = new RiderView();
+        var times = new List<double>();
+        for (int i = 0; i < WarmUp + Pictures; i++)
+        {
+            rider.Ride(view);
+            window.Step(1);
+            if (i >= WarmUp) times.Add(window.LastDrawTime.TotalMilliseconds);
+        }
+
+        rider.LetGo();
+        times.Sort();
+        return TickBench.Percentile(times, 0.5);
+    }
+}
