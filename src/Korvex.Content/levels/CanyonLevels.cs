@@ -62,5 +62,5 @@ public static class CanyonLevels
         .Finish(), Landmarks.Needle);
 
     /// <summary>World 1's levels, the first at index 0.</summary>
-    public static IReadOnlyList<Template> All { get; } = [FirstRide, Brakes, Lean];
+    public static IReadOnlyList<Template> All { get; } = [FirstRide, Brakes, Lean, .. CanyonLevels2.All, .. CanyonLevels3.All];
 }

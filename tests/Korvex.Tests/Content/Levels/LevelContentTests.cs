@@ -62,8 +62,23 @@ public sealed class LevelContentTests
 
             // The deck's top is the ridden line: nothing of the mesh stands above it, and it starts where its collider does.
             float highest = points.Max(point => point.Y);
-            Assert.InRange(mesh.Bounds.Max.Y, highest - 0.05f, highest + 0.06f);
+            Assert.True(mesh.Bounds.Max.Y > highest - 0.05f && mesh.Bounds.Max.Y < highest + 0.06f, $"{piece.Name}'s deck tops out at {mesh.Bounds.Max.Y:F2}, its surface at {highest:F2}.");
             Assert.Equal(Vector2.Zero, points[0]);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_deck_stands_clear_of_the_water_that_catches_a_fall(string name)
+    {
+        // The crash catcher's water reaches a little above the river; a deck must stand well over it.
+        const float Clearance = 0.8f;
+        SceneObject level = Find(name).Make();
+        foreach (SceneObject piece in level.Children.Where(piece => piece.Children.Any(child => child.Name == PieceNames.Deck)))
+        {
+            SceneObject surface = piece.Part(PieceNames.Deck).Part(PieceNames.Surface);
+            float lowest = surface.Need<EdgeCollider2D>().Points.Min(point => point.Y) + surface.Position.Y;
+            Assert.True(lowest > Korvex.Content.Stage.WaterLevel + Clearance, $"{piece.Name} at {piece.Position.X:F0} dips to {lowest:F1}.");
         }
     }
 
