@@ -4,6 +4,7 @@ namespace Korvex.Engine;
 public static class Widgets
 {
     private static readonly List<(Widget Widget, int Order)> Shown = [];
+    private static readonly List<WidgetLayer> Layers = [];
 
     /// <summary>The topmost widget that catches the pointer at a screen point, in pixels from the bottom left.</summary>
     public static Widget? At(Vector2 screenPoint)
@@ -35,7 +36,19 @@ public static class Widgets
     internal static IReadOnlyList<(Widget Widget, int Order)> Gather()
     {
         Shown.Clear();
-        foreach (WidgetLayer layer in WidgetLayer.All.OrderBy(layer => layer.Order)) Walk(layer.Owner, layer);
+        Layers.Clear();
+        Layers.AddRange(WidgetLayer.All);
+
+        // A stable sort, so that layers of one order keep the order in which they were enabled.
+        for (int i = 1; i < Layers.Count; i++)
+        {
+            WidgetLayer moving = Layers[i];
+            int j = i - 1;
+            for (; j >= 0 && Layers[j].Order > moving.Order; j--) Layers[j + 1] = Layers[j];
+            Layers[j + 1] = moving;
+        }
+
+        for (int i = 0; i < Layers.Count; i++) Walk(Layers[i].Owner, Layers[i]);
         return Shown;
     }
 
@@ -57,11 +70,14 @@ public static class Widgets
         // An inner layer draws its own widgets at its own order.
         if (node != layer.Owner && node.Get<WidgetLayer>() is not null) return;
 
-        foreach (Component component in node.Components)
+        // Index loops: this runs for every object of every layer on every tick, and enumerators would be boxed.
+        IReadOnlyList<Component> components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is Widget { IsRunning: true } widget) Shown.Add((widget, layer.Order));
+            if (components[i] is Widget { IsRunning: true } widget) Shown.Add((widget, layer.Order));
         }
 
-        foreach (SceneObject child in node.Children) Walk(child, layer);
+        IReadOnlyList<SceneObject> children = node.Children;
+        for (int i = 0; i < children.Count; i++) Walk(children[i], layer);
     }
 }
