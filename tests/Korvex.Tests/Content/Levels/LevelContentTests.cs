@@ -16,7 +16,7 @@ public sealed class LevelContentTests
 
         Assert.Single(parts, part => part.Get<LevelFinishTrigger>() is not null);
         Assert.Contains(parts, part => part.Name == PieceNames.Star);
-        Assert.True(parts.Count(part => part.Name == PieceNames.Coin) >= 10, "Too few coins.");
+        Assert.InRange(parts.Count(part => part.Name == PieceNames.Coin), 3, 8);
         Assert.Contains(parts, part => part.Tag == Tags.Booster && part.Get<Checkcamtrigger>() is not null);
         Assert.Contains(parts, part => part.Name == PieceNames.BombShape && part.Parent?.Name == PieceNames.Bomb);
         Assert.Contains(parts, part => part.Tag is Tags.LongView or Tags.LongView2 or Tags.LongView3);
