@@ -9,7 +9,8 @@ public sealed partial class TrackLayout(SceneObject level, ITrackLook look)
     private const float StartBehind = 7;
     private const float StartAhead = 5;
     private const float HoverHeight = 1.1f;
-    private const float RunOut = 30;
+    // Long enough that a rider still on the throttle sees the result page before the deck ends.
+    private const float RunOut = 80;
     private const float GateAhead = 4;
 
     // The whole ridden line, gaps bridged, to find the deck's height under a marker.
