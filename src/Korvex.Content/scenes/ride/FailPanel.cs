@@ -48,7 +48,7 @@ public static class FailPanel
     {
         SceneObject layer = Ui.Layer(scene, "FailBackdrop", BackdropOrder);
         Ui.Image(layer, "Dim", null, Ui.ScreenCentre, Ui.FullScreen, Pages.Dim);
-        Pages.Wide(layer, "SkipLevel", "SKIP LEVEL", new Vector2(640, 120), primary: false, skipPage.Open);
+        Pages.Wide(layer, "SkipLevel", "SKIP LEVEL", new Vector2(640, 170), primary: false, skipPage.Open);
         layer.SwitchOff();
         return layer;
     }

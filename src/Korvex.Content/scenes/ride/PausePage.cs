@@ -8,10 +8,10 @@ public static class PausePage
         SceneObject page = Pages.Hidden(layer, "Pause", out SceneObject backdrop);
         SceneObject panel = Pages.Panel(page, "Panel", Art.PopUp, Ui.ScreenCentre, "PAUSED");
         var pause = new Pause_Korvex { objectsType1 = [panel], objectsType2 = [backdrop] };
-        Button resume = Pages.Wide(panel, "Continue", "CONTINUE", new Vector2(640, 330), primary: true, pause.Close);
+        Button resume = Pages.Wide(panel, "Continue", "CONTINUE", new Vector2(640, 390), primary: true, pause.Close);
         resume.IsBack = true;
-        Pages.Round(panel, "Replay", Art.ReplayIcon, "REPLAY", new Vector2(520, 240), pause.Replay);
-        Pages.Round(panel, "Home", Art.HomeIcon, "HOME", new Vector2(760, 240), pause.goHome);
+        Pages.Round(panel, "Replay", Art.ReplayIcon, "REPLAY", new Vector2(520, 282), pause.Replay);
+        Pages.Round(panel, "Home", Art.HomeIcon, "HOME", new Vector2(760, 282), pause.goHome);
         page.Add(pause);
         return pause;
     }
