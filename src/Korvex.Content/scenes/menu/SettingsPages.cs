@@ -5,10 +5,10 @@ internal static class SettingsPages
 {
     private static readonly (Picture Key, string Text)[] Keys =
     [
-        (Art.RightKey, "Throttle:  Right or D"),
-        (Art.LeftKey, "Brake:  Left or A"),
-        (Art.UpKey, "Lean back:  Up or W"),
-        (Art.DownKey, "Lean forward:  Down or S"),
+        (Art.UpKey, "Throttle:  Up or W"),
+        (Art.DownKey, "Brake:  Down or S"),
+        (Art.LeftKey, "Lean back:  Left or A"),
+        (Art.RightKey, "Lean forward:  Right or D"),
     ];
 
     public sealed record Parts(Settings_Korvex Settings, Button Like, Button Rate, Button Share, Button LogIn);
@@ -24,20 +24,20 @@ internal static class SettingsPages
         sound.Owner.Add(new MuteSounds { muteTex = Art.SoundOffIcon, unMuteTex = Art.SoundOnIcon });
         sound.Clicked.Add(sound.Owner.Need<MuteSounds>().OnClick);
 
-        Ui.Image(panel, "KeysIcon", Art.KeyboardIcon, new Vector2(560, 530), new Vector2(40, 40));
-        Ui.Text(panel, "KeysHeading", "Keys", new Vector2(640, 530), new Vector2(100, 36), TextStyles.Body with { Alignment = TextAlignment.Left });
+        Ui.Image(panel, "KeysIcon", Art.KeyboardIcon, new Vector2(560, 515), new Vector2(40, 40));
+        Ui.Text(panel, "KeysHeading", "Keys", new Vector2(640, 515), new Vector2(100, 36), TextStyles.Body with { Alignment = TextAlignment.Left });
         for (int i = 0; i < Keys.Length; i++)
         {
-            var at = new Vector2(580, 470 - i * 56);
+            var at = new Vector2(580, 460 - i * 52);
             Ui.Image(panel, "Key" + i, Keys[i].Key, at);
             Ui.Text(panel, "KeyText" + i, Keys[i].Text, at + new Vector2(190, 0), new Vector2(330, 36), TextStyles.Body with { Alignment = TextAlignment.Left });
         }
 
-        Ui.Text(panel, "EnterEscape", "Enter presses the main button, Escape goes back", new Vector2(760, 240), new Vector2(480, 30), TextStyles.Small);
-        Button rate = Pages.Round(panel, "Rate", Art.RateIcon, "Rate", new Vector2(400, 160), () => { });
-        Button share = Pages.Round(panel, "Share", Art.ShareIcon, "Share", new Vector2(560, 160), () => { });
-        Button like = Pages.Round(panel, "Like", Art.LikeIcon, "Like", new Vector2(720, 160), () => { });
-        Button logIn = Pages.Round(panel, "LogIn", Art.LoginIcon, "Log in", new Vector2(880, 160), () => { });
+        Ui.Text(panel, "EnterEscape", "Enter presses the main button, Escape goes back", new Vector2(760, 250), new Vector2(480, 30), TextStyles.Small);
+        Button rate = Pages.Round(panel, "Rate", Art.RateIcon, "Rate", new Vector2(400, 176), () => { });
+        Button share = Pages.Round(panel, "Share", Art.ShareIcon, "Share", new Vector2(560, 176), () => { });
+        Button like = Pages.Round(panel, "Like", Art.LikeIcon, "Like", new Vector2(720, 176), () => { });
+        Button logIn = Pages.Round(panel, "LogIn", Art.LoginIcon, "Log in", new Vector2(880, 176), () => { });
         Button close = Pages.Close(panel, "Close", new Vector2(1060, 620), () => { });
 
         var page = root.Add(new Settings_Korvex
