@@ -54,10 +54,6 @@ public static partial class Input
     /// <summary>A named button: "Drag Button" is the primary mouse button.</summary>
     public static bool ButtonHeld(string name) => name == DragButton ? MouseHeld(PrimaryButton) : Unknown(name) != 0;
 
-    public static bool ButtonDown(string name) => name == DragButton ? MouseDown(PrimaryButton) : Unknown(name) != 0;
-
-    public static bool ButtonUp(string name) => name == DragButton ? MouseUp(PrimaryButton) : Unknown(name) != 0;
-
     private static float Unknown(string name)
     {
         Log.Error($"There is no input named {name}.");

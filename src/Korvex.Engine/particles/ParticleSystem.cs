@@ -65,8 +65,6 @@ public sealed class ParticleSystem : ParticleRenderer
 
     public bool IsPlaying => emitting > 0 || (Looping && emitting < 0);
 
-    public int AliveCount => alive;
-
     public override ReadOnlySpan<Particle> Particles => particles.AsSpan(0, alive);
 
     public void Play() => emitting = Looping ? -1 : Duration;

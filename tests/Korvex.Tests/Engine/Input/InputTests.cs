@@ -17,7 +17,7 @@ public sealed class InputTests
         Assert.Equal(new Touch(-1, TouchPhase.Began, Spot, Vector2.Zero), Assert.Single(Input.Touches));
 
         run.Tick();
-        Assert.True(Input.MouseUp(Input.PrimaryButton) && Input.ButtonUp(Input.DragButton));
+        Assert.True(Input.MouseUp(Input.PrimaryButton));
         Assert.False(Input.MouseHeld(Input.PrimaryButton));
         Assert.Equal(TouchPhase.Ended, Assert.Single(Input.Touches).Phase);
 
