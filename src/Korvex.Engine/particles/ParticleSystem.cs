@@ -72,7 +72,6 @@ public sealed class ParticleSystem : ParticleRenderer
     public void Stop() => emitting = 0;
 
     /// <summary>Stops emitting and takes every particle away.</summary>
-    public void Clear() => (emitting, alive) = (0, 0);
 
     /// <summary>The emitter's own burst, as the scene sized it.</summary>
     public void Burst() => Emit(BurstSize);
