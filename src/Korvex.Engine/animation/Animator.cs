@@ -37,17 +37,11 @@ public sealed class Animator : Component
 
     public AnimatorState? State { get; private set; }
 
-    public bool IsFading => fadeLeft > 0;
-
     public int GetInteger(string parameter) => integers.GetValueOrDefault(parameter);
 
     public void SetInteger(string parameter, int value) => integers[parameter] = value;
 
     public SceneObject? Bone(string name) => Array.Find(Bones, bone => bone.Name == name);
-
-    /// <summary>Where each bone stands in the world now, for handing the skeleton over to physics without a jump.</summary>
-    public IEnumerable<(string Bone, Vector3 Position, Quaternion Rotation)> WorldPose() =>
-        Bones.Select(bone => (bone.Name, bone.Position, bone.Rotation));
 
     /// <summary>Jumps to the chosen state's pose at once, with no fade.</summary>
     public void Settle()

@@ -26,7 +26,6 @@ public sealed class Mesh
     public int Version { get; private set; }
 
     /// <summary>A mesh with vertices of its own, which may be reshaped without touching anyone else's.</summary>
-    public Mesh Copy() => new([.. Vertices], Indices, [.. SubMeshes]);
 
     /// <summary>Moves the vertices and works out their normals afresh.</summary>
     public void Reshape(ReadOnlySpan<Vector3> positions)

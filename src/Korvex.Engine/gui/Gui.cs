@@ -30,7 +30,7 @@ public static class Gui
     }
 
     /// <summary>A rectangle from the top left as one from the bottom left.</summary>
-    public static Rect FromTop(Rect area) => area with { Y = Screen.Height - area.Y - area.Height };
+    private static Rect FromTop(Rect area) => area with { Y = Screen.Height - area.Y - area.Height };
 
     /// <summary>Notes where a press began, before the pass; the buttons judge the release against it.</summary>
     internal static void BeginPass()

@@ -7,7 +7,6 @@ namespace Korvex.Engine;
 public static partial class Input
 {
     public const int PrimaryButton = 0;
-    public const string HorizontalAxis = "Horizontal";
     public const string DragButton = "Drag Button";
 
     private static readonly PressSet<Key> Keys = new();
@@ -33,30 +32,14 @@ public static partial class Input
 
     public static bool KeyDown(Key key) => Keys.WentDown.Contains(key);
 
-    public static bool KeyUp(Key key) => Keys.WentUp.Contains(key);
-
     public static bool MouseHeld(int button) => MouseButtons.Held.Contains(button);
 
     public static bool MouseDown(int button) => MouseButtons.WentDown.Contains(button);
 
     public static bool MouseUp(int button) => MouseButtons.WentUp.Contains(button);
 
-    /// <summary>-1 to 1. "Horizontal" follows Left or A and Right or D.</summary>
-    public static float Axis(string name)
-    {
-        if (name != HorizontalAxis) return Unknown(name);
-
-        float right = KeyHeld(Key.Right) || KeyHeld(Key.D) ? 1 : 0;
-        float left = KeyHeld(Key.Left) || KeyHeld(Key.A) ? 1 : 0;
-        return right - left;
-    }
-
     /// <summary>A named button: "Drag Button" is the primary mouse button.</summary>
     public static bool ButtonHeld(string name) => name == DragButton ? MouseHeld(PrimaryButton) : Unknown(name) != 0;
-
-    public static bool ButtonDown(string name) => name == DragButton ? MouseDown(PrimaryButton) : Unknown(name) != 0;
-
-    public static bool ButtonUp(string name) => name == DragButton ? MouseUp(PrimaryButton) : Unknown(name) != 0;
 
     private static float Unknown(string name)
     {

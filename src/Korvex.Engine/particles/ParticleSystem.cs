@@ -65,8 +65,6 @@ public sealed class ParticleSystem : ParticleRenderer
 
     public bool IsPlaying => emitting > 0 || (Looping && emitting < 0);
 
-    public int AliveCount => alive;
-
     public override ReadOnlySpan<Particle> Particles => particles.AsSpan(0, alive);
 
     public void Play() => emitting = Looping ? -1 : Duration;
@@ -74,7 +72,6 @@ public sealed class ParticleSystem : ParticleRenderer
     public void Stop() => emitting = 0;
 
     /// <summary>Stops emitting and takes every particle away.</summary>
-    public void Clear() => (emitting, alive) = (0, 0);
 
     /// <summary>The emitter's own burst, as the scene sized it.</summary>
     public void Burst() => Emit(BurstSize);

@@ -61,8 +61,6 @@ public sealed class Body2D : Component
         }
     }
 
-    public Vector2 WorldCentreOfMass => Host?.Native.WorldCenter.ToVector() ?? Owner.Position.XY;
-
     public float LinearDamping
     {
         get;
@@ -134,8 +132,6 @@ public sealed class Body2D : Component
 
     /// <summary>In degrees, counter-clockwise; it keeps counting past a full turn.</summary>
     public float Angle => Host is null ? Pose2D.Of(Owner).Angle : float.RadiansToDegrees(Host.Native.Rotation);
-
-    public bool IsAwake => Host?.Native.Awake ?? false;
 
     internal BodyHost? Host { get; private set; }
 

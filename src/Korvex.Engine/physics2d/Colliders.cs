@@ -41,31 +41,6 @@ public sealed class BoxCollider2D : Collider2D
     }
 }
 
-/// <summary>A closed outline. Outlines that are not convex or have many corners are cut into convex pieces.</summary>
-public sealed class PolygonCollider2D : Collider2D
-{
-    public Vector2[] Points
-    {
-        get;
-        set
-        {
-            field = value;
-            Rebuild();
-        }
-    } = [];
-
-    private protected override IEnumerable<Shape> MakeShapes(Pose2D placement)
-    {
-        Vertices outline = Shapes2D.Placed(Points, placement);
-        if (outline.Count < 3) return [];
-
-        outline.ForceCounterClockWise();
-        bool fits = outline.IsConvex() && outline.Count <= nkast.Aether.Physics2D.Settings.MaxPolygonVertices;
-        List<Vertices> pieces = fits ? [outline] : Triangulate.ConvexPartition(outline, TriangulationAlgorithm.Bayazit);
-        return pieces.Select(piece => new PolygonShape(piece, Density));
-    }
-}
-
 /// <summary>An open line through its points, such as a track's surface. It collides on both sides.</summary>
 public sealed class EdgeCollider2D : Collider2D
 {

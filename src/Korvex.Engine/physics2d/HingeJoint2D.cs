@@ -14,7 +14,6 @@ public sealed class HingeJoint2D : Joint2D
     public float UpperAngle { get; set; }
 
     /// <summary>The own body's turn relative to the connected body since the joint was made, in degrees.</summary>
-    public float Angle => Made is RevoluteJoint hinge ? float.RadiansToDegrees(hinge.JointAngle) : 0;
 
     private protected override Joint Make(Body own, Body other, Vector2 anchor, Vector2 connectedAnchor)
     {

@@ -15,9 +15,6 @@ public sealed class WheelJoint2D : Joint2D
     /// <summary>1 stops the spring without an overshoot.</summary>
     public float DampingRatio { get; set; } = 0.7f;
 
-    /// <summary>How far the wheel has moved along the axis from where it was when the joint was made.</summary>
-    public float Travel => (Made as WheelJoint)?.JointTranslation ?? 0;
-
     private protected override Joint Make(Body own, Body other, Vector2 anchor, Vector2 connectedAnchor)
     {
         // The library takes the axis in world space.

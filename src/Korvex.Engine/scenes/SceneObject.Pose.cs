@@ -80,7 +80,6 @@ public sealed partial class SceneObject
 
     public Vector3 Up => Vector3.UnitY.Turned(Rotation);
 
-    public Vector3 Forward => Vector3.UnitZ.Turned(Rotation);
 
     /// <summary>Differs from its last reading when this object or an ancestor has been moved since.</summary>
     public int PoseVersion => Posed().poseVersion;

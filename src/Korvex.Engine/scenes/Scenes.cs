@@ -13,7 +13,7 @@ public static class Scenes
     public static Scene Active { get; private set; } = new("");
 
     /// <summary>The running scene's place in the game's scene list.</summary>
-    public static int ActiveIndex => definitions.FindIndex(scene => scene.Name == Active.Name);
+    private static int ActiveIndex => definitions.FindIndex(scene => scene.Name == Active.Name);
 
     /// <summary>Builds a scene and changes to it at the end of this tick.</summary>
     public static void Load(string name) => requested = Lookup(name) ?? requested;

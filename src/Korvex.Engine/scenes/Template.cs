@@ -27,12 +27,6 @@ public sealed class Template(string name, Action<SceneObject> build)
 
     public SceneObject Spawn(Vector3 position, Quaternion rotation) => Original.Copy(position, rotation);
 
-    /// <summary>Lets go of the built tree and its meshes; the next use builds it again.</summary>
-    public void Forget()
-    {
-        lock (building) original = null;
-    }
-
     private SceneObject Build()
     {
         var root = new SceneObject(name);

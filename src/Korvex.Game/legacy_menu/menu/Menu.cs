@@ -44,10 +44,7 @@ public sealed partial class Menu : Component
 
     protected override void OnStart()
     {
-        BodyTriggerCs.EditorlevelComplete = false;
-        BodyTriggerCs.Islevelcompleted = false;
-        Leveltarget.isreset = true;
-        triggercheck.savepos = Vector3.Zero;
+        MenuStart.ClearLevelFlags();
         Isdialymode = false;
         Owner.Get<AudioSource>()?.Play();
 

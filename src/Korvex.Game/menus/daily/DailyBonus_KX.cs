@@ -24,11 +24,7 @@ public sealed class DailyBonus_KX : Component
 
     public void Close() => Owner.SwitchOff();
 
-    public void OpenMenu()
-    {
-        Close();
-        menuScriptRef?.Open(0);
-    }
+    public void OpenMenu() => BackToMenu.From(Close, menuScriptRef);
 
     public void ClaimBonus()
     {

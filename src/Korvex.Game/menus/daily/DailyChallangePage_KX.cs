@@ -50,11 +50,7 @@ public sealed class DailyChallangePage_KX : Component
 
     public void Close() => Owner.SwitchOff();
 
-    public void OpenMenu()
-    {
-        Close();
-        menuScriptRef?.Open(0);
-    }
+    public void OpenMenu() => BackToMenu.From(Close, menuScriptRef);
 
     protected override void OnEnabled()
     {

@@ -36,11 +36,7 @@ public sealed class LevelSelection_Korvex : Component
         worldSelectionRef?.Open();
     }
 
-    public void OpenMenu()
-    {
-        Close();
-        menuScriptRef?.Open(0);
-    }
+    public void OpenMenu() => BackToMenu.From(Close, menuScriptRef);
 
     /// <summary>The play button: an unlocked chosen tile leads to the garage, a locked one does nothing.</summary>
     public void OpenUpgrade()

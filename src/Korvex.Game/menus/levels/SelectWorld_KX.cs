@@ -26,11 +26,7 @@ public sealed class SelectWorld_KX : Component
         lvlSelection?.Open();
     }
 
-    public void OpenMenu()
-    {
-        Close();
-        menuScriptRef?.Open(0);
-    }
+    public void OpenMenu() => BackToMenu.From(Close, menuScriptRef);
 
     protected override void OnEnabled()
     {

@@ -63,10 +63,7 @@ public sealed class AllMenuController_Korvex : Component
 
     protected override void OnStart()
     {
-        BodyTriggerCs.EditorlevelComplete = false;
-        BodyTriggerCs.Islevelcompleted = false;
-        Leveltarget.isreset = true;
-        triggercheck.savepos = Vector3.Zero;
+        MenuStart.ClearLevelFlags();
         Log.Info("slected level" + LevelSelection_Korvex.SelectedLevel);
         OfferDailyBonus();
         OpenStartPage();

@@ -13,11 +13,7 @@ public sealed class LikeUs_KX : Component
 
     public void Close() => Owner.SwitchOff();
 
-    public void OpenMenu()
-    {
-        Close();
-        menuScriptRef?.Open(0);
-    }
+    public void OpenMenu() => BackToMenu.From(Close, menuScriptRef);
 
     public void LikeUs() => PlayerPrefManager.setIntVal(PlayerPrefManager.liked, 1);
 

@@ -13,11 +13,7 @@ public sealed class Settings_Korvex : Component
 
     public void Close() => Owner.SwitchOff();
 
-    public void OpenMenu()
-    {
-        Close();
-        menuScriptRef?.Open(0);
-    }
+    public void OpenMenu() => BackToMenu.From(Close, menuScriptRef);
 
     protected override void OnEnabled()
     {

@@ -28,7 +28,7 @@ public sealed class LevelComplte_Korvex : Component
 
     public void Anim2()
     {
-        if (textToShow is not null && BadgeNames.Count > 0) textToShow.Text = BadgeNames[Dice.Whole(0, BadgeNames.Count)];
+        ResultPage.ShowOneOf(textToShow, BadgeNames);
         foreach (SceneObject badge in objectsType6)
         {
             badge.SwitchOn();
@@ -36,23 +36,11 @@ public sealed class LevelComplte_Korvex : Component
         }
     }
 
-    public void Close()
-    {
-        Owner.SwitchOff();
-        GameTime.Scale = 1;
-    }
+    public void Close() => ResultPage.Close(Owner);
 
-    public void Replay()
-    {
-        Close();
-        Scenes.Reload();
-    }
+    public void Replay() => ResultPage.Replay(Owner);
 
-    public void GoHome()
-    {
-        loading.LoadTheLevel(SceneNames.MainMenu);
-        GameController.totalFails = 0;
-    }
+    public void GoHome() => ResultPage.GoHome();
 
     public void NextLevel()
     {

@@ -11,30 +11,18 @@ public sealed class LevelFail_Korvex : Component
 
     public void Open() => Owner.SwitchOn();
 
-    public void Close()
-    {
-        Owner.SwitchOff();
-        GameTime.Scale = 1;
-    }
+    public void Close() => ResultPage.Close(Owner);
 
     /// <summary>The bike starts again at the last save point reached.</summary>
-    public void Replay()
-    {
-        Close();
-        Scenes.Reload();
-    }
+    public void Replay() => ResultPage.Replay(Owner);
 
-    public void GoHome()
-    {
-        loading.LoadTheLevel(SceneNames.MainMenu);
-        GameController.totalFails = 0;
-    }
+    public void GoHome() => ResultPage.GoHome();
 
     protected override void OnEnabled()
     {
         GameTime.Scale = 1;
         PageEntry.SlideIn(objectsType1, val, time: 0.5f);
         PageEntry.Grow(objectsType2, time: 1, delay: 0.5f, stagger: 0.2f);
-        if (textToShow is not null && failText.Count > 0) textToShow.Text = failText[Dice.Whole(0, failText.Count)];
+        ResultPage.ShowOneOf(textToShow, failText);
     }
 }

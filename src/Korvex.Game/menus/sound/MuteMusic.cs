@@ -15,12 +15,8 @@ public sealed class MuteMusic : Component
         updateMusicStatus();
     }
 
-    public void updateMusicStatus()
-    {
-        if (IsMute) SoundManager.obj.Alive?.DisableMusic();
-        else SoundManager.obj.Alive?.EnableMusic();
-        thisImage?.Picture = IsMute ? muteTex : unMuteTex;
-    }
+    public void updateMusicStatus() =>
+        MuteSwitch.Show(IsMute, static sound => sound.DisableMusic(), static sound => sound.EnableMusic(), thisImage, muteTex, unMuteTex);
 
     protected override void OnEnabled()
     {

@@ -15,12 +15,8 @@ public sealed class MuteSounds : Component
         updateSoundsStatus();
     }
 
-    public void updateSoundsStatus()
-    {
-        if (IsMute) SoundManager.obj.Alive?.DisableSounds();
-        else SoundManager.obj.Alive?.EnableSounds();
-        thisImage?.Picture = IsMute ? muteTex : unMuteTex;
-    }
+    public void updateSoundsStatus() =>
+        MuteSwitch.Show(IsMute, static sound => sound.DisableSounds(), static sound => sound.EnableSounds(), thisImage, muteTex, unMuteTex);
 
     protected override void OnEnabled()
     {

@@ -51,11 +51,7 @@ public sealed partial class RBike
         Menu_Korvex.goingtoFail = true;
         StopLongView();
 
-        body.Kind = BodyKind.Kinematic;
-        body.Velocity = Vector2.Zero;
-        if (bike3d_col?.Get<Body3D>() is { } bike) bike.IsKinematic = false;
-        backwheel?.Kind = BodyKind.Kinematic;
-        frontwheel?.Kind = BodyKind.Kinematic;
+        BikeRideStep.LetFall(body, frontwheel, backwheel, bike3d_col);
 
         if (IsEditorScene)
         {

@@ -75,20 +75,9 @@ public sealed partial class RBike : Component
         PhChar?.SwitchOff();
         PhChar?.SwitchOn();
 
-        wheelradius = frontwheel?.Owner.Get<CircleCollider2D>()?.Radius ?? 0;
-        if (frontwheel is not null && backwheel is not null)
-        {
-            ride = new BikeRideStep(Owner, body, frontwheel, backwheel, wheelradius) { Fork = FSuspension, SwingArm = BWheelRod };
-        }
-
+        ride = BikeRideStep.Mount(Owner, body, frontwheel, backwheel, FSuspension, BWheelRod, out wheelradius);
         holded = 0;
-        if (GameController.savepoint != GameController.NoSavePoint && Owner.Parent is { } rig) rig.Position = GameController.savepoint;
-
-        if (SoundManager.obj.Alive is { } sound)
-        {
-            sound.stopBikeSound();
-            sound.playBikeSound(1, 0, true);
-        }
+        BikeRideStep.StartAtSavePoint(Owner);
 
         if (Menu_Korvex.IsMultiPlayer) Every(0.1f, ValuesUpdate, firstAfter: 0);
     }

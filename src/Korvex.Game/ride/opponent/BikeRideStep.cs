@@ -103,6 +103,35 @@ public sealed class BikeRideStep(SceneObject frame, Body2D body, Body2D front, B
         }
     }
 
+    /// <summary>The ride step of a frame whose wheels are both wired, else none; the wheel radius is the front tyre's.</summary>
+    public static BikeRideStep? Mount(SceneObject frame, Body2D body, Body2D? front, Body2D? rear, SceneObject? fork, SceneObject? swingArm, out float wheelRadius)
+    {
+        wheelRadius = front?.Owner.Get<CircleCollider2D>()?.Radius ?? 0;
+        if (front is null || rear is null) return null;
+
+        return new BikeRideStep(frame, body, front, rear, wheelRadius) { Fork = fork, SwingArm = swingArm };
+    }
+
+    /// <summary>Both bikes start from the level's last save point, if it has one, with the engine's loop from idle.</summary>
+    public static void StartAtSavePoint(SceneObject frame)
+    {
+        if (GameController.savepoint != GameController.NoSavePoint && frame.Parent is { } rig) rig.Position = GameController.savepoint;
+        if (SoundManager.obj.Alive is not { } sound) return;
+
+        sound.stopBikeSound();
+        sound.playBikeSound(1, 0, true);
+    }
+
+    /// <summary>The frame and both wheels stop where they are as kinematic bodies and the bike's 3D body falls instead.</summary>
+    public static void LetFall(Body2D body, Body2D? front, Body2D? rear, SceneObject? bike3D)
+    {
+        body.Kind = BodyKind.Kinematic;
+        body.Velocity = Vector2.Zero;
+        bike3D?.Get<Body3D>()?.IsKinematic = false;
+        rear?.Kind = BodyKind.Kinematic;
+        front?.Kind = BodyKind.Kinematic;
+    }
+
     public static void ShortenView()
     {
         if (SmoothFollowCs.mee.Alive is not { } camera) return;

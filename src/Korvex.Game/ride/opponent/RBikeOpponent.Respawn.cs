@@ -43,11 +43,7 @@ public sealed partial class RBikeOpponent
     {
         if (Menu_Korvex.IsMultiPlayer) return;
 
-        body.Kind = BodyKind.Kinematic;
-        body.Velocity = Vector2.Zero;
-        bike3d_col?.Get<Body3D>()?.IsKinematic = false;
-        backwheel?.Kind = BodyKind.Kinematic;
-        frontwheel?.Kind = BodyKind.Kinematic;
+        BikeRideStep.LetFall(body, frontwheel, backwheel, bike3d_col);
         holded = 1;
     }
 

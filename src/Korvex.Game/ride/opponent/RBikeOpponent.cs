@@ -83,19 +83,9 @@ public sealed partial class RBikeOpponent : Component
         PhChar?.SwitchOff();
         PhChar?.SwitchOn();
 
-        wheelradius = frontwheel?.Owner.Get<CircleCollider2D>()?.Radius ?? 0;
-        if (frontwheel is not null && backwheel is not null)
-        {
-            ride = new BikeRideStep(Owner, body, frontwheel, backwheel, wheelradius) { Fork = FSuspension, SwingArm = BWheelRod };
-        }
-
+        ride = BikeRideStep.Mount(Owner, body, frontwheel, backwheel, FSuspension, BWheelRod, out wheelradius);
         holded = 0;
-        if (GameController.savepoint != GameController.NoSavePoint && Owner.Parent is { } rig) rig.Position = GameController.savepoint;
-        if (SoundManager.obj.Alive is { } sound)
-        {
-            sound.stopBikeSound();
-            sound.playBikeSound(1, 0, true);
-        }
+        BikeRideStep.StartAtSavePoint(Owner);
     }
 
     // It rides whatever the pause or the crash state says, on the inputs last handed to it.

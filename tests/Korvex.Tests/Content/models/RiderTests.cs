@@ -35,10 +35,13 @@ public sealed class RiderTests
         {
             ride.Animator.SetInteger(Rider.PoseParameter, pose);
             ride.Tick();
-            Assert.True(ride.Animator.IsFading || pose == 0);
+            Vector3 early = ride.Animator.Bone(RiderBones.Head)!.Position;
             ride.Tick(12);
-            Assert.False(ride.Animator.IsFading);
-            chests[pose] = ride.Animator.Bone(RiderBones.Head)!.Position;
+            Vector3 settled = ride.Animator.Bone(RiderBones.Head)!.Position;
+            ride.Tick();
+            Assert.InRange(Vector3.Distance(settled, ride.Animator.Bone(RiderBones.Head)!.Position), 0, 1e-3f);
+            Assert.True(pose == 0 || Vector3.Distance(early, settled) > 1e-2f);
+            chests[pose] = settled;
         }
 
         Assert.Equal(4, chests.Values.Distinct().Count());
@@ -126,20 +129,5 @@ public sealed class RiderTests
             Assert.Equal(renderer.Bones.Length, renderer.BindPoses.Length);
             Assert.All(renderer.Mesh!.Vertices, vertex => Assert.InRange(vertex.Bone, 0, renderer.Bones.Length - 1));
         }
-    }
-
-    [Fact]
-    public void The_world_pose_is_where_the_bones_stand_for_the_ragdoll_to_take_over()
-    {
-        using var ride = new RiddenBike(5);
-        ride.Animator.SetInteger(Rider.PoseParameter, 1);
-        ride.Tick(3);
-
-        var pose = ride.Animator.WorldPose().ToDictionary(bone => bone.Bone);
-        SceneObject hips = ride.RiderObject.Part(RiderBones.Hips);
-        Assert.Equal(hips.Position, pose[RiderBones.Hips].Position);
-        Assert.Equal(hips.Rotation, pose[RiderBones.Hips].Rotation);
-        Assert.All(pose.Values,
-            bone => Assert.False(float.IsNaN(bone.Position.X + bone.Position.Y + bone.Position.Z + bone.Rotation.W)));
     }
 }

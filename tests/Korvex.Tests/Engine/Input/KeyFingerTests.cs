@@ -86,7 +86,7 @@ public sealed class KeyFingerTests
 
         Devices.FocusLost();
         run.Tick();
-        Assert.True(Input.KeyUp(Key.Up) && Input.MouseUp(Input.PrimaryButton));
+        Assert.True(Input.MouseUp(Input.PrimaryButton));
         Assert.False(Input.KeyHeld(Key.Right) || Input.MouseHeld(Input.PrimaryButton));
         Assert.Equal(2, Input.TouchCount);
         Assert.All(Input.Touches, touch => Assert.Equal(TouchPhase.Canceled, touch.Phase));

@@ -11,7 +11,7 @@ public sealed class ParticleSystemTests
         dust.Emit(10);
         run.Wait(0.5f);
 
-        Assert.Equal(10, dust.AliveCount);
+        Assert.Equal(10, dust.Particles.Length);
         foreach (Particle particle in dust.Particles)
         {
             Assert.Equal(5, particle.Position.X, 3);
@@ -19,7 +19,7 @@ public sealed class ParticleSystemTests
         }
 
         run.Wait(0.6f);
-        Assert.Equal(0, dust.AliveCount);
+        Assert.Equal(0, dust.Particles.Length);
     }
 
     [Fact]
@@ -37,8 +37,8 @@ public sealed class ParticleSystemTests
         smoke.Play();
         run.Wait(2);
 
-        Assert.Equal(40, spray.AliveCount);
-        Assert.InRange(smoke.AliveCount, 19, 21);
+        Assert.Equal(40, spray.Particles.Length);
+        Assert.InRange(smoke.Particles.Length, 19, 21);
         Assert.False(smoke.IsPlaying);
     }
 

@@ -18,7 +18,7 @@ public sealed class JointTests
         for (int tick = 0; tick < 120; tick++)
         {
             run.Tick();
-            lowest = MathF.Min(lowest, hinge.Angle);
+            lowest = MathF.Min(lowest, bar.Angle);
             Assert.Equal(0, Vector2.Distance(bar.Owner.ToWorld(new(-1, 0, 0)).XY, Vector2.Zero), 0.01f);
         }
 

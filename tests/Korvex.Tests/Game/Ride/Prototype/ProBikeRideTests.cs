@@ -92,7 +92,7 @@ public sealed class ProBikeRideTests
         SceneObject[] marks = [.. ride.Run.Scene.Roots.Where(root => root.Name == "SkidMark" && root.IsActive)];
         Assert.InRange(marks.Length, 5, 20);
         Vector3 towardsEarlier = marks[0].Position - marks[1].Position;
-        Assert.True(Vector3.Dot(marks[1].Forward, towardsEarlier) > 0.9f * towardsEarlier.Length());
+        Assert.True(Vector3.Dot(Vector3.UnitZ.Turned(marks[1].Rotation), towardsEarlier) > 0.9f * towardsEarlier.Length());
 
         Devices.KeyChanged(Key.Space, false);
         ride.Run.Wait(0.2f);

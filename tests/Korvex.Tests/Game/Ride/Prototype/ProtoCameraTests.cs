@@ -27,7 +27,7 @@ public sealed class ProtoCameraTests
 
         Vector3 now = target.Position;
         Assert.True(Vector3.Distance(side!.Position, now + new Vector3(0, 1.5f, -9)) < 0.01f, $"The side camera stood at {side.Position}.");
-        Assert.True(Vector3.Dot(side.Forward, (now - side.Position).Unit) > 0.999f);
+        Assert.True(Vector3.Dot(Vector3.UnitZ.Turned(side.Rotation), (now - side.Position).Unit) > 0.999f);
         Assert.True(Vector3.Distance(behind!.Position, now + new Vector3(-6, 2, 0)) < 0.01f, $"The chase camera stood at {behind.Position}.");
         Assert.Equal(Quaternion.Identity, behind.Rotation);
         Assert.True(Vector3.Distance(offset!.Position, now + new Vector3(-6, 0, -8)) < 0.01f, $"The offset camera stood at {offset.Position}.");
