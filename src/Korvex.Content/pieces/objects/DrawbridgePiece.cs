@@ -3,8 +3,9 @@ namespace Korvex.Content;
 /// <summary>A span standing up on the far side of a gap, hinged at its foot: as the front wheel nears, it lowers across.</summary>
 public static class DrawbridgePiece
 {
-    private const float Lead = 14;
-    private const float Lowering = 0.9f;
+    // Down a good while before a bike at full throttle arrives: a span still standing a few degrees up stops it dead.
+    private const float Lead = 22;
+    private const float Lowering = 0.8f;
 
     public static SceneObject Make(Vector2 at, float gap)
     {
