@@ -3,7 +3,7 @@ namespace Korvex.Content;
 /// <summary>A span hanging down from the far side of a gap: a wheel on its trigger swings it up across for a few seconds.</summary>
 public static class SwingingSpanPiece
 {
-    private const float Lead = 16;
+    private const float Lead = 14;
     private const float Rate = 8;
     private const float Delay = 0.2f;
     private const float TriggerHeight = 4;
