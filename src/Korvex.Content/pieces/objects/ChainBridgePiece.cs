@@ -33,7 +33,7 @@ public static class ChainBridgePiece
             // Each link hangs on to the next one by its front end; the last one to the far bank.
             link.Add(new HingeJoint2D { ConnectedBody = last ? null : bodies[i + 1], Anchor = new(LinkLength / 2, 0) });
             if (i == 0) link.Add(new HingeJoint2D { Anchor = new(-LinkLength / 2, 0) });
-            link.Add(new Breakable { breakAngle = BreakAngle, breakDistance = 1.3f, limitBreakCount = true, maxBreakCount = 2, breakFX = Splinters.Template });
+            link.Add(new Breakable { breakAngle = BreakAngle, breakDistance = 1.3f, limitBreakCount = true, maxBreakCount = 2, breakFX = Splinters.Template, chainBreakSound = SnapSound.Clip });
         }
 
         return root;
