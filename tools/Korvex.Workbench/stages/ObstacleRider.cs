@@ -1,29 +1,14 @@
 namespace Korvex.Workbench;
 
 /// <summary>
-/// Rides the campaign bike by its keys, as a player at the keyboard would: the throttle held, let go and braked to stay
-/// under the speed of whatever zone the bike is in. A stand-in until a real rider rides the stage.
+/// Seats a bench rider on the stage's bike: each physics step he looks at the screen and presses the four keys, which
+/// the next tick reads, as a player's fingers would.
 /// </summary>
 internal sealed class ObstacleRider : Component
 {
-    private Body2D frame = null!;
-    private bool held;
+    private readonly RiderView view = new();
 
-    public SpeedZone[] Zones { get; init; } = [];
+    public BenchRider Rider { get; init; } = new ExpertRider();
 
-    protected override void OnStart() => frame = Owner.Need<Body2D>();
-
-    protected override void OnPhysicsStep()
-    {
-        float x = frame.Position.X;
-        float speed = frame.Velocity.X;
-        bool throttle = true;
-        foreach (SpeedZone zone in Zones)
-        {
-            if (x >= zone.FromX && x <= zone.ToX) throttle = speed < zone.MaxSpeed;
-        }
-
-        if (throttle != held) Devices.KeyChanged(Key.Up, throttle);
-        held = throttle;
-    }
+    protected override void OnPhysicsStep() => Rider.Ride(view);
 }

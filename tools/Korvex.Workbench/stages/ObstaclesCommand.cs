@@ -21,13 +21,19 @@ internal static class ObstaclesCommand
         folder.Create();
         using GameWindow window = GameWindow.Open(ObstaclesStage.Data(), new RuntimeSetup(), ObstaclesStage.Name, visible: false);
         int ticks = (int)(every * GameTime.TicksPerSecond);
+        foreach (SceneObject piece in SceneObject.Find(ObstaclesStage.LevelName)?.Children ?? [])
+        {
+            Console.WriteLine($"{piece.Name} at {piece.Position.X:F1}");
+        }
+
         for (int shot = 0; shot * every <= seconds; shot++)
         {
             window.Step(ticks);
             Vector3 bike = SceneObject.Find(BikeRig2D.FrameName)?.Position ?? default;
             string file = Path.Combine(folder.FullName, $"obstacles_{shot:D3}.png");
             File.WriteAllBytes(file, window.CapturePng());
-            Console.WriteLine($"{file}: t {GameTime.Now:F1} bike ({bike.X:F1}, {bike.Y:F1}) ridden {RBike.obj.Alive?.holded ?? -1} of {ObstaclesStage.FinishX:F0}");
+            Vector2 speed = RBike.obj.Alive?.body.Velocity ?? default;
+            Console.WriteLine($"{file}: t {GameTime.Now:F1} bike ({bike.X:F1}, {bike.Y:F1}) speed {speed.X:F1} crashed {RBike.obj.Alive?.holded ?? -1}, finish at {ObstaclesStage.FinishX:F0}");
         }
     }
 }

@@ -1,14 +1,18 @@
 namespace Korvex.Content;
 
 /// <summary>
-/// A sagging bridge of wooden links on hinges over a gap: a link bent or stretched too far snaps and drops away, and
-/// after a few snaps the chain holds what is left.
+/// A sagging bridge of wooden links on hinges over a gap: it carries a bike ridden across, but a link bent or stretched
+/// further than that snaps and drops away, and after two snaps the chain holds what is left.
 /// </summary>
 public static class ChainBridgePiece
 {
     private const float LinkLength = 1;
     private const float LinkMass = 20;
     private const float Thickness = 0.2f;
+
+    // A bike at full throttle bends the last hinge some 25 degrees as it climbs off; a link that snapped there would
+    // drop its rear wheel, so only a harder blow than riding across breaks the chain.
+    private const float BreakAngle = 30;
 
     public static SceneObject Make(Vector2 at, int links)
     {
@@ -29,7 +33,7 @@ public static class ChainBridgePiece
             // Each link hangs on to the next one by its front end; the last one to the far bank.
             link.Add(new HingeJoint2D { ConnectedBody = last ? null : bodies[i + 1], Anchor = new(LinkLength / 2, 0) });
             if (i == 0) link.Add(new HingeJoint2D { Anchor = new(-LinkLength / 2, 0) });
-            link.Add(new Breakable { breakAngle = 18, breakDistance = 1.3f, limitBreakCount = true, maxBreakCount = 2, breakFX = Splinters.Template });
+            link.Add(new Breakable { breakAngle = BreakAngle, breakDistance = 1.3f, limitBreakCount = true, maxBreakCount = 2, breakFX = Splinters.Template, chainBreakSound = SnapSound.Clip });
         }
 
         return root;

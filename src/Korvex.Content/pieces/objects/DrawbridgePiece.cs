@@ -3,8 +3,10 @@ namespace Korvex.Content;
 /// <summary>A span standing up on the far side of a gap, hinged at its foot: as the front wheel nears, it lowers across.</summary>
 public static class DrawbridgePiece
 {
+    // Down well before a bike at full throttle arrives, since a span still standing a few degrees up stops it dead; the
+    // latch stays close, so that a save point a little way before the gap still has it ahead.
     private const float Lead = 14;
-    private const float Lowering = 0.9f;
+    private const float Lowering = 0.5f;
 
     public static SceneObject Make(Vector2 at, float gap)
     {

@@ -3,6 +3,7 @@ namespace Korvex.Content;
 /// <summary>A span lying tilted down in a gap: once the front wheel passes its trigger, it glides up into line with the deck.</summary>
 public static class GlidingSpanPiece
 {
+    // At full throttle the span is in line, its near end within a few centimetres of the deck, by the time the bike is there.
     private const float Lead = 15;
     private const float Rate = 5;
 

@@ -1,11 +1,14 @@
 namespace Korvex.Content;
 
-/// <summary>Low wooden crates and small drums left loose on the deck: ridden slowly, the wheels climb over them.</summary>
+/// <summary>Low wooden crates and small drums left loose on the deck: the wheels climb over them or shove them aside.</summary>
 public static class LooseCratesPiece
 {
     private const float CrateHeight = 0.3f;
     private const float CrateWidth = 0.6f;
     private const float BarrelRadius = 0.2f;
+
+    // Heavy enough that a wheel at full throttle climbs over or shoves them; a light one is flung up into the rider.
+    private const float CrateMass = 12;
 
     public static SceneObject Make(Vector2 at, int count)
     {
@@ -15,7 +18,7 @@ public static class LooseCratesPiece
             float x = 1 + i * 1.6f;
             SceneObject loose = i % 3 == 2 ? Barrel($"Barrel{i + 1}", new Vector3(x, BarrelRadius, 0)) : Crate($"Crate{i + 1}", new Vector3(x, CrateHeight / 2, 0));
             // Damped, so that what is knocked ahead soon lies still again instead of rolling on down the track.
-            loose.Add(new Body2D { Mass = 3, AngularDamping = 6, LinearDamping = 1.5f });
+            loose.Add(new Body2D { Mass = CrateMass, AngularDamping = 6, LinearDamping = 1.5f });
             root.AddChild(loose);
         }
 

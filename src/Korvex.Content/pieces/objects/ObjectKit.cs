@@ -8,6 +8,9 @@ public static class ObjectKit
 {
     public const float PlateDepth = 0.35f;
 
+    // Triggers reach below the deck they stand on, so that a wheel still climbing up to it passes through them.
+    private const float ReachBelow = 2;
+
     public static readonly Paint Steel = Paint.Shiny(0x5d6a78, 0.5f);
     public static readonly Paint DarkSteel = Paint.Shiny(0x2f3640, 0.6f);
     public static readonly Paint Hazard = Paint.Shiny(0xf2c230, 0.3f);
@@ -80,12 +83,14 @@ public static class ObjectKit
     /// <summary>An undrawn trigger that starts the pieces above <paramref name="starts"/> when the front wheel comes.</summary>
     public static SceneObject Latch(SceneObject parent, Vector3 at, SceneObject starts, float width = 1, float height = 4)
     {
-        SceneObject latch = parent.AddChild(PieceKit.BoxTrigger(ObjectNames.Latch, at + new Vector3(0, height / 2, 0), new Vector2(width, height)));
+        SceneObject latch = parent.AddChild(PieceKit.BoxTrigger(ObjectNames.Latch, at + TriggerCentre(height), new Vector2(width, height + ReachBelow)));
         latch.Add(new Checktriggeraction { Refobj = starts });
         return latch;
     }
 
     /// <summary>An undrawn box trigger that answers the wheels.</summary>
     public static SceneObject Trigger(SceneObject parent, string name, Vector3 at, float width = 1, float height = 4) =>
-        parent.AddChild(PieceKit.BoxTrigger(name, at + new Vector3(0, height / 2, 0), new Vector2(width, height)));
+        parent.AddChild(PieceKit.BoxTrigger(name, at + TriggerCentre(height), new Vector2(width, height + ReachBelow)));
+
+    private static Vector3 TriggerCentre(float height) => new(0, (height - ReachBelow) / 2, 0);
 }

@@ -4,7 +4,10 @@ namespace Korvex.Content;
 public static class SwingingSpanPiece
 {
     private const float Lead = 14;
-    private const float Rate = 6;
+    private const float Rate = 8;
+    private const float Delay = 0.2f;
+    private const float TriggerHeight = 4;
+    private const float TriggerBelow = 2;
 
     public static SceneObject Make(Vector2 at, float gap)
     {
@@ -16,10 +19,10 @@ public static class SwingingSpanPiece
 
         // The trigger hangs on the span, placed where the approach is while the span still hangs down.
         var trigger = new SceneObject("SwingTrigger") { Tag = TrackTags.MoveObj };
-        trigger.Add(new BoxCollider2D { Size = new(1, 4), IsTrigger = true });
-        trigger.Add(new circleComponent1 { targetObj = goal, duration = Rate, delay = 0.5f });
+        trigger.Add(new BoxCollider2D { Size = new(1, TriggerHeight + TriggerBelow), IsTrigger = true });
+        trigger.Add(new circleComponent1 { targetObj = goal, duration = Rate, delay = Delay });
         hinge.AddChild(trigger);
-        trigger.Position = new Vector3(at.X - Lead, at.Y + 2, 0);
+        trigger.Position = new Vector3(at.X - Lead, at.Y + (TriggerHeight - TriggerBelow) / 2, 0);
         trigger.Rotation = Quaternion.Identity;
         return root;
     }

@@ -2,7 +2,7 @@ namespace Korvex.Content;
 
 /// <summary>
 /// A flatbed truck waiting at the end of the deck with its tailboard down and a striped gate up in front: ride on and
-/// stop, the tailboard rises behind you, the truck drives over the water to the far deck and drops its front gate.
+/// stop, the tailboard rises behind you, the truck drives along its sunken lane to the far deck and drops its front gate.
 /// </summary>
 public static class TruckPiece
 {
@@ -10,6 +10,8 @@ public static class TruckPiece
 
     private const float GateHeight = 1.1f;
     private const float CabLength = 2.4f;
+    private const float LaneTop = -1.65f;
+    private const float LaneDepth = 0.2f;
 
     /// <summary>The truck at the walk's end; the far deck starts a bed's length plus the crossing further on.</summary>
     public static SceneObject Make(Vector2 at, float crossing)
@@ -20,9 +22,7 @@ public static class TruckPiece
         SceneObject back = truck.AddChild(Gate(ObjectNames.BackGate, new Vector3(0.1f, -GateHeight / 2 - 0.02f, 0)));
         SceneObject front = truck.AddChild(Gate(ObjectNames.FrontGate, new Vector3(BedLength - 0.1f, GateHeight / 2, 0)));
         SceneObject unloading = root.AddChild(ObjectNames.Unloading, new Vector3(crossing, 0, 0));
-        var road = new MeshBuilder();
-        road.Box(new Vector3((crossing + BedLength) / 2, -1.75f, 0), new Vector3(crossing + BedLength + 2, 0.2f, Stage.DeckWidth + 1), 0x4a4650);
-        root.AddChild(PieceKit.Shown("Road", road.Build()));
+        root.AddChild(Lane(crossing));
 
         SceneObject boarding = ObjectKit.Trigger(truck, "Boarding", new Vector3(BedLength - 1.6f, 0, 0), width: 0.4f, height: 2);
         boarding.Add(new truckCarrier
@@ -34,6 +34,19 @@ public static class TruckPiece
             posToIncrease = GateHeight + 0.02f,
         });
         return root;
+    }
+
+    // The sunken road the truck drives along: solid, so that a bike standing on the bed sees ground ahead, not a gap to jump.
+    private static SceneObject Lane(float crossing)
+    {
+        float length = crossing + BedLength + 2;
+        var centre = new Vector3((crossing + BedLength) / 2, LaneTop - LaneDepth / 2, 0);
+        var road = new MeshBuilder();
+        road.Box(Vector3.Zero, new Vector3(length, LaneDepth, Stage.DeckWidth + 1), 0x4a4650);
+        SceneObject lane = PieceKit.Shown("Lane", road.Build(), centre);
+        lane.Tag = Tags.Ground;
+        lane.Add(new BoxCollider2D { Size = new(length, LaneDepth) });
+        return lane;
     }
 
     private static SceneObject Gate(string name, Vector3 at)

@@ -1,7 +1,7 @@
 namespace Korvex.Game;
 
-/// <summary>The share of the way between two ends of a swing that follows the sine of game time.</summary>
+/// <summary>The share of the way between two ends of a swing that follows the sine of game time; a factor above one swings past both ends.</summary>
 internal static class Swing
 {
-    public static float Share(float speed, float factor) => Math.Clamp((MathF.Sin(GameTime.Now * speed) * factor + 1) * 0.5f, 0, 1);
+    public static float Share(float speed, float factor) => (MathF.Sin(GameTime.Now * speed) * factor + 1) * 0.5f;
 }

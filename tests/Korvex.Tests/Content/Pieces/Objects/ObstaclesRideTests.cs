@@ -1,6 +1,6 @@
 namespace Korvex.Tests.Content.Pieces.Objects;
 
-/// <summary>The real campaign bike ridden by keys along the whole obstacles stage.</summary>
+/// <summary>The real campaign bike ridden by the expert, by the keys alone, along the whole obstacles stage.</summary>
 public sealed class ObstaclesRideTests
 {
     [Fact]
@@ -15,7 +15,6 @@ public sealed class ObstaclesRideTests
 
         // What gives way gave way behind the bike.
         Assert.True(WentBy(ObjectNames.Chain));
-        Assert.Contains(SceneObject.Find(ObjectNames.Chain)!.Children, link => link.Get<Breakable>()!.IsBroken);
         Assert.All(SceneObject.Find("DroppingBlocks")!.Children, block => Assert.True(block.Position.Y < -5, $"{block.Name} at {block.Position.Y:F1}"));
         Assert.All(SceneObject.Find(ObjectNames.Planks)!.Children, plank => Assert.True(plank.Position.Y < -5, $"{plank.Name} at {plank.Position.Y:F1}"));
     }

@@ -8,6 +8,7 @@ public sealed class TruckCarrierTests(ITestOutputHelper output)
 {
     private const float TruckX = 12;
     private const float Crossing = 14;
+    private const float Step = 0.11f;
 
     [Fact]
     public void The_truck_carries_the_whole_rig_without_drift_and_hands_it_back_once()
@@ -52,6 +53,37 @@ public sealed class TruckCarrierTests(ITestOutputHelper output)
         Assert.True(ride.Frame.Position.X > TruckX + Crossing + TruckPiece.BedLength + 1, $"bike at {ride.Frame.Position.X:F2}");
         Assert.Equal(stopped, truck.Position.X);
         Assert.Equal(0, ride.Bike.holded);
+    }
+
+    [Fact]
+    public void A_bike_ridden_on_at_full_throttle_waits_against_the_front_gate_and_is_carried_across()
+    {
+        using var run = GameRun.Start(game: ObstaclesStage.Row(track => track.Start().Flat(30).Truck(Crossing).Flat(30), new ThrottleRider()));
+        SceneObject truck = SceneObject.Find(ObjectNames.Truck)!;
+        truckCarrier carrier = truck.GetBelow<truckCarrier>()!;
+        Body2D frame = RBike.obj!.body;
+        float start = truck.Position.X;
+
+        // Pressed against the front gate by the throttle, the bike stands still on the bed until the truck drives.
+        float standing = 0;
+        Assert.True(run.WaitUntil(() =>
+        {
+            if (truck.Position.X == start) standing = frame.Position.X - truck.Position.X;
+            return truck.Position.X > start + 1;
+        }, 10), $"bike at {frame.Position.X:F2}, truck at {truck.Position.X:F2}");
+        Assert.InRange(standing, 0, TruckPiece.BedLength);
+
+        // While it drives the bike follows a frame behind, and where it stops the bike stands as it stood before.
+        Assert.True(run.WaitUntil(() =>
+        {
+            Assert.InRange(frame.Position.X - truck.Position.X, standing - Step, standing + 0.01f);
+            return carrier.IsUnloaded;
+        }, 10), $"truck at {truck.Position.X:F2}");
+        run.Tick();
+        Assert.Equal(standing, frame.Position.X - truck.Position.X, 2);
+
+        Assert.True(run.WaitUntil(() => frame.Position.X > start + Crossing + TruckPiece.BedLength + 5, 5), $"bike at {frame.Position.X:F2}");
+        Assert.Equal(0, RBike.obj.holded);
     }
 
     private static bool Creep(RideStage ride, Func<bool> until, float seconds)

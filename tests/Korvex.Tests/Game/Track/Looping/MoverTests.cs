@@ -38,10 +38,11 @@ public sealed class MoverTests
     [Fact]
     public void A_sine_swing_and_a_pendulum_follow_game_time_between_their_ends()
     {
-        SceneObject swing = null!, pendulum = null!;
+        SceneObject swing = null!, wide = null!, pendulum = null!;
         using GameRun run = Stage.Run(scene =>
         {
             swing = scene.Add("Swing").Add(new pingPongMove { endPos = new Vector3(0, 4, 0) }).Owner;
+            wide = scene.Add("Wide").Add(new pingPongMove { endPos = new Vector3(0, 4, 0), factor = 1.5f }).Owner;
             pendulum = scene.Add("Pendulum").Add(new Pend { Angles = Vector3.UnitZ }).Owner;
         });
         for (int i = 0; i < 8; i++)
@@ -49,6 +50,8 @@ public sealed class MoverTests
             run.Wait(0.37f);
             float share = (MathF.Sin(GameTime.Now * 1.5f) + 1) / 2;
             Assert.Equal(4 * share, swing.Position.Y, 2);
+            // A factor over one carries the swing past both of its ends.
+            Assert.Equal(4 * ((MathF.Sin(GameTime.Now * 1.5f) * 1.5f) + 1) / 2, wide.Position.Y, 2);
             Assert.Equal(Pendulum(share), Swing(pendulum), 1);
         }
     }
