@@ -4,9 +4,9 @@ namespace Korvex.Game;
 public sealed partial class Pro_Bike
 {
     private const float InputStep = 0.1f;
-    private const float SwingArmScale = 100;
-    private const float SwingArmRest = 8;
-    private const float ForkDrop = 0.15f;
+    /// <summary>How far the fork's legs stand below the front wheel's model, in their mount's frame.</summary>
+    public const float ForkDrop = 0.15f;
+
     private const float ForkTravel = 0.4f;
     private const float ForkLean = -5;
     private const float ResetLift = 0.1f;
@@ -96,14 +96,15 @@ public sealed partial class Pro_Bike
         model.LocalRotation = Quaternion.Normalize(model.LocalRotation * Rotations.About(Vector3.UnitZ, -WheelVisual.Turn(wheel, GameTime.Delta)));
     }
 
-    // The swing arm's turn is written as a raw rotation component, as the prototype's rig expects.
+    // Our swing arm's −x axis runs from its pivot to the rear axle, so it turns to wherever the wheel's model stands;
+    // the fork's mount sits one drop above the wheel's collider, so its legs stand on the front axle.
     private void PlaceSwingArmAndFork()
     {
-        if (rearPendulumn is not null && meshRearWheel is not null)
+        if (rearPendulumn?.Parent is { } frame && meshRearWheel is not null)
         {
-            rearPendRotation = rearPendulumn.LocalRotation;
-            rearPendRotation.Z = meshRearWheel.LocalPosition.Y * SwingArmScale - SwingArmRest;
-            rearPendulumn.LocalRotation = Quaternion.Normalize(rearPendRotation);
+            Vector3 toWheel = frame.ToLocal(meshRearWheel.Position) - rearPendulumn.LocalPosition;
+            rearPendRotation = Rotations.About(Vector3.UnitZ, float.RadiansToDegrees(MathF.Atan2(-toWheel.Y, -toWheel.X)));
+            rearPendulumn.LocalRotation = rearPendRotation;
         }
 
         if (suspensionFront_down is null || meshFrontWheel is null) return;

@@ -116,6 +116,21 @@ public sealed class ProBikeRideTests
         Assert.NotNull(Widgets.Find<Button>(ButtonClick.ResetName));
     }
 
+    [Fact]
+    public void The_fork_and_swing_arm_follow_the_wheels_down_when_the_bike_leaves_the_ground()
+    {
+        using var ride = new ProRide();
+        (float forkOnGround, float armOnGround) = ride.AssertForkAndArmOnTheWheels();
+
+        ride.Bike.Place(ride.Bike.Position + new Vector3(0, 3, 0), ride.Bike.Rotation);
+        ride.Run.Tick();
+        (float forkInAir, float armInAir) = ride.AssertForkAndArmOnTheWheels();
+
+        Assert.True(ride.Drive.isFrontWheelInAir);
+        Assert.InRange(forkOnGround - forkInAir, 0.03f, ride.Drive.coll_frontWheel.SuspensionDistance + 0.01f);
+        Assert.True(MathF.Abs(Maths.ArcBetween(armOnGround, armInAir)) > 1, $"The swing arm stayed at {armInAir}°.");
+    }
+
     /// <summary>The bike test scene with its bike settled on the ground.</summary>
     private sealed class ProRide : IDisposable
     {
@@ -132,6 +147,20 @@ public sealed class ProBikeRideTests
         public SceneObject Bike { get; }
 
         public Pro_Bike Drive { get; }
+
+        /// <summary>Asserts that the fork's legs stand on the front wheel and the swing arm points at the rear one; gives their heights and angle.</summary>
+        public (float ForkHeight, float ArmAngle) AssertForkAndArmOnTheWheels()
+        {
+            SceneObject fork = Drive.suspensionFront_down!;
+            SceneObject front = Drive.meshFrontWheel!;
+            Assert.Equal(front.Position.Y, fork.Position.Y, tolerance: 0.01f);
+            Assert.Equal(front.Position.X, fork.Position.X, tolerance: 0.06f);
+
+            SceneObject arm = Drive.rearPendulumn!;
+            Vector3 towardsAxle = Bike.ToLocalOffset(Drive.meshRearWheel!.Position - arm.Position).Unit;
+            Assert.True(Vector3.Dot(Bike.ToLocalOffset(-arm.Right).Unit, towardsAxle) > 0.999f, $"The swing arm points {-arm.Right}.");
+            return (Bike.ToLocal(fork.Position).Y, arm.LocalAngles.Z);
+        }
 
         public void Dispose() => Run.Dispose();
     }
