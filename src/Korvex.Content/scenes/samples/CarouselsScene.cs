@@ -16,7 +16,7 @@ public static class CarouselsScene
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
     /// <summary>The carousels' page picture, asked for by its old path.</summary>
-    public static void AddTo(ResourceCatalogue resources) => resources.Add(ImageDisplayXYHorizontal.PageResource, () => Art.Card);
+    public static void AddTo(ResourceCatalogue resources) => resources.Add(CarouselFrame.PageResource, () => Art.Card);
 
     private static void Build(Scene scene)
     {
@@ -32,15 +32,19 @@ public static class CarouselsScene
         title.Owner.Add(new trimspace { Str1 = "Swipe the cards" });
         Label said = Ui.Text(layer, "ClickedText", "", new Vector2(640, 40), new Vector2(600, 40), TextStyles.Body);
 
-        var across = Carousel(layer, "Across", new SwipeControlXY()).Add(new ImageDisplayXYHorizontal
+        var acrossSwipe = new SwipeControlXY { debugBoxStyle = SampleKit.TestOverlay };
+        var across = Carousel(layer, "Across", acrossSwipe).Add(new ImageDisplayXYHorizontal
         {
+            debugBoxStyle = SampleKit.TestOverlay,
             totalTextures = 8,
             matrixPosition = new Vector3(-300, 20, 0),
             dot = [Dot, FocusDot],
             tex = said,
         });
-        var upright = Carousel(layer, "Upright", new SwipeControlXY()).Add(new ImageDisplayXYVertical
+        var uprightSwipe = new SwipeControlXY { debugBoxStyle = SampleKit.TestOverlay };
+        var upright = Carousel(layer, "Upright", uprightSwipe).Add(new ImageDisplayXYVertical
         {
+            debugBoxStyle = SampleKit.TestOverlay,
             img = [null, null, null, null, Art.BikeIcon, Art.HelmetIcon, Art.JerseyIcon, Art.TrousersIcon, Art.PackIcon, Art.GiftIcon],
             totalTextures = 4,
             matrixPosition = new Vector3(200, 0, 0),
@@ -48,9 +52,14 @@ public static class CarouselsScene
             tex = said,
         });
 
-        Pages.Wide(layer, "ListBtn", "List / pages", new Vector2(640, 110), primary: false, () =>
+        Pages.Wide(layer, "ListBtn", "List / pages", new Vector2(520, 110), primary: false, () =>
         {
             (across.displayAll, upright.displayAll) = (!across.displayAll, !upright.displayAll);
+        });
+        Pages.Wide(layer, "DebugBtn", "Overlay", new Vector2(780, 110), primary: false, () =>
+        {
+            bool shown = !across.debug;
+            (across.debug, upright.debug, acrossSwipe.debug, uprightSwipe.debug) = (shown, shown, shown, shown);
         });
         AddSwipeToys(layer);
     }

@@ -57,6 +57,34 @@ public sealed class CarouselTests
         Assert.Equal(new Vector2(upright.imgRect.Width / 2, upright.imgRect.Height / 2), page.Size);
     }
 
+    [Fact]
+    public void The_overlay_boxes_the_slot_its_tap_edges_and_the_active_area_and_says_where_a_held_finger_lies()
+    {
+        using GameRun run = Horizontal(out SwipeControlXY swipe, out ImageDisplayXYHorizontal carousel);
+        run.Tick();
+        Assert.DoesNotContain(OverlayTexts(), text => text.StartsWith("imgRect", StringComparison.Ordinal));
+
+        (carousel.debug, swipe.debug) = (true, true);
+        Devices.PointerMoved(new Vector2(100, 700));
+        Devices.PointerButton(Input.PrimaryButton, down: true, new Vector2(100, 700));
+        run.Tick();
+        Devices.PointerButton(Input.PrimaryButton, down: false, new Vector2(100, 700));
+
+        // The slot (−90, −110, 180, 220) about the screen's centre, counted from the bottom left on the canvas.
+        Assert.Equal(new Rect(SlotLeft, 250, 180, 220), Drawn("imgRect with matrix").Area);
+        Assert.Equal(new Rect(SlotLeft, 250, 90, 220), Drawn("<<").Area);
+        Assert.Equal(new Rect(640, 250, 90, 220), Drawn(">>").Area);
+        Assert.Equal(Drawn("imgRect with matrix").Area, Drawn("activeArea").Area);
+        Assert.Contains(OverlayTexts(), text => text == "screen-mouse: 100, 700\nscreen-touch + gui: 100, 20");
+        Assert.Contains(OverlayTexts(), text => text == "matrix-mouse: -540, 340\nmatrix-touch + gui: -540, -340");
+        Assert.Contains(OverlayTexts(), text => text == "pos : (100.0, 20.0, 0.0)\ntPos: (-540.0, -340.0)");
+        Assert.True(Canvas.Items.Count(item => item.Picture == Art.DebugBox) >= 6);
+    }
+
+    private static CanvasItem Drawn(string text) => Assert.Single(Canvas.Items, item => item.Text == text);
+
+    private static IEnumerable<string> OverlayTexts() => Canvas.Items.Select(item => item.Text ?? "");
+
     private static GameRun Horizontal(out SwipeControlXY swipe, out ImageDisplayXYHorizontal carousel)
     {
         GameRun run = GameRun.Start(CarouselsScene.Name);
