@@ -62,8 +62,8 @@ public static class Art
     public static readonly VectorPicture ToggleOff = Draw("ui/toggle-off", 88, 44);
     public static readonly VectorPicture Check = Draw("ui/check", 48, 48);
 
-    /// <summary>The outlined box of the test overlays, stretched over whatever they mark.</summary>
-    public static readonly VectorPicture DebugBox = Draw("ui/debug-box", 64, 64);
+    /// <summary>A plain white square that the test overlays tint and stretch into lines and fills.</summary>
+    public static readonly VectorPicture DebugBox = Draw("ui/debug-box", 8, 8);
 
     // White icons for the round and the wide buttons; the last five name the garage's shelves.
     public static readonly VectorPicture PlayIcon = Draw("icons/play", 56, 56);

@@ -56,10 +56,11 @@ public static class CarouselsScene
         {
             (across.displayAll, upright.displayAll) = (!across.displayAll, !upright.displayAll);
         });
+        // One carousel's overlay at a time, since both would say where the pointer lies at the same spot.
         Pages.Wide(layer, "DebugBtn", "Overlay", new Vector2(780, 110), primary: false, () =>
         {
-            bool shown = !across.debug;
-            (across.debug, upright.debug, acrossSwipe.debug, uprightSwipe.debug) = (shown, shown, shown, shown);
+            (bool sideways, bool upwards) = (!across.debug && !upright.debug, across.debug);
+            (across.debug, acrossSwipe.debug, upright.debug, uprightSwipe.debug) = (sideways, sideways, upwards, upwards);
         });
         AddSwipeToys(layer);
     }

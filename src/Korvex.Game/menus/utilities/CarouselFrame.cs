@@ -72,9 +72,9 @@ public sealed class CarouselFrame(SceneObject owner, IReadOnlyList<Picture?> pic
         GuiBoxes.Box(slot, "imgRect with matrix", style, matrix);
         if (swipe is not null)
         {
-            if (edges) GuiBoxes.Box(swipe.leftEdgeRectForClickSwitch, "<<", style, matrix);
-            if (edges) GuiBoxes.Box(swipe.rightEdgeRectForClickSwitch, ">>", style, matrix);
-            GuiBoxes.Box(swipe.activeArea, "activeArea", style, matrix);
+            if (edges) GuiBoxes.Box(swipe.leftEdgeRectForClickSwitch, "<<", style, matrix, BoxLabel.Middle);
+            if (edges) GuiBoxes.Box(swipe.rightEdgeRectForClickSwitch, ">>", style, matrix, BoxLabel.Middle);
+            GuiBoxes.Box(swipe.activeArea, "activeArea", style, matrix, BoxLabel.Bottom);
         }
 
         Vector2 pointer = Input.PointerPosition;

@@ -71,15 +71,31 @@ public sealed class CarouselTests
         Devices.PointerButton(Input.PrimaryButton, down: false, new Vector2(100, 700));
 
         // The slot (−90, −110, 180, 220) about the screen's centre, counted from the bottom left on the canvas.
-        Assert.Equal(new Rect(SlotLeft, 250, 180, 220), Drawn("imgRect with matrix").Area);
-        Assert.Equal(new Rect(SlotLeft, 250, 90, 220), Drawn("<<").Area);
-        Assert.Equal(new Rect(640, 250, 90, 220), Drawn(">>").Area);
-        Assert.Equal(Drawn("imgRect with matrix").Area, Drawn("activeArea").Area);
+        var slot = new Rect(SlotLeft, 250, 180, 220);
+        AssertOutlined(slot);
+        AssertOutlined(slot with { Width = 90 });
+        AssertOutlined(slot with { X = 640, Width = 90 });
+        Assert.True(Inside(Drawn("imgRect with matrix").Area, slot with { Y = 360 }), "The slot's label is not at its top.");
+        Assert.True(Inside(Drawn("activeArea").Area, slot with { Height = 110 }), "The active area's label is not at its bottom.");
+        Assert.True(Inside(Drawn("<<").Area, slot with { Width = 90 }) && Inside(Drawn(">>").Area, slot with { X = 640, Width = 90 }));
         Assert.Contains(OverlayTexts(), text => text == "screen-mouse: 100, 700\nscreen-touch + gui: 100, 20");
         Assert.Contains(OverlayTexts(), text => text == "matrix-mouse: -540, 340\nmatrix-touch + gui: -540, -340");
         Assert.Contains(OverlayTexts(), text => text == "pos : (100.0, 20.0, 0.0)\ntPos: (-540.0, -340.0)");
-        Assert.True(Canvas.Items.Count(item => item.Picture == Art.DebugBox) >= 6);
     }
+
+    private static void AssertOutlined(Rect area)
+    {
+        const float line = 2;
+        Rect[] edges =
+        [
+            area with { Height = line }, area with { Y = area.Y + area.Height - line, Height = line },
+            area with { Width = line }, area with { X = area.X + area.Width - line, Width = line },
+        ];
+        foreach (Rect edge in edges) Assert.Contains(Canvas.Items, item => item.Picture == Art.DebugBox && item.Area == edge);
+    }
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.X + inner.Width <= outer.X + outer.Width && inner.Y + inner.Height <= outer.Y + outer.Height;
 
     private static CanvasItem Drawn(string text) => Assert.Single(Canvas.Items, item => item.Text == text);
 

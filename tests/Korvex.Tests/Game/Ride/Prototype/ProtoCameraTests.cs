@@ -46,7 +46,7 @@ public sealed class ProtoCameraTests
         Assert.Equal("ChaseCam", cameras.rigs[cameras.current].Name);
         CanvasItem lerp = Assert.Single(Canvas.Items, item => item.Text == "Lerp");
         Assert.Equal(new Rect(100, Screen.Height - 150, 50, 50), lerp.Area);
-        Assert.Contains(Canvas.Items, item => item.Picture == Art.DebugBox && item.Area == lerp.Area);
+        Assert.Contains(Canvas.Items, item => item.Picture == Art.DebugBox && item.Area == lerp.Area && item.Tint.A < 1);
     }
 
     [Fact]
