@@ -13,6 +13,9 @@ public static class CarouselsScene
     private static readonly VectorPicture Dot = Circle("carousel/dot", "#8a94b8");
     private static readonly VectorPicture FocusDot = Circle("carousel/dot-focus", "#ff8a2a");
 
+    // The upright list starts near the top of the screen and beside the sideways one, in GUI pixels from its origin.
+    private static readonly Vector3 UprightListOffset = new(110, -300, 0);
+
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
     /// <summary>The carousels' page picture, asked for by its old path.</summary>
@@ -52,12 +55,17 @@ public static class CarouselsScene
             tex = said,
         });
 
-        Pages.Wide(layer, "ListBtn", "List / pages", new Vector2(520, 110), primary: false, () =>
+        // One list at a time, with the other carousel put away, since the two lists would cross.
+        Pages.Wide(layer, "ListBtn", "List / pages", new Vector2(400, 110), primary: false, () =>
         {
-            (across.displayAll, upright.displayAll) = (!across.displayAll, !upright.displayAll);
+            (bool sideways, bool upwards) = (!across.displayAll && !upright.displayAll, across.displayAll);
+            (across.displayAll, upright.displayAll) = (sideways, upwards);
+            across.Owner.Switch(!upwards);
+            upright.Owner.Switch(!sideways);
+            upright.tweenObject?.LocalPosition = UprightListOffset;
         });
         // One carousel's overlay at a time, since both would say where the pointer lies at the same spot.
-        Pages.Wide(layer, "DebugBtn", "Overlay", new Vector2(780, 110), primary: false, () =>
+        Pages.Wide(layer, "DebugBtn", "Overlay", new Vector2(660, 110), primary: false, () =>
         {
             (bool sideways, bool upwards) = (!across.debug && !upright.debug, across.debug);
             (across.debug, acrossSwipe.debug, upright.debug, uprightSwipe.debug) = (sideways, sideways, upwards, upwards);
