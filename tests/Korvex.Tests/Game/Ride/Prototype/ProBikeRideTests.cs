@@ -131,6 +131,25 @@ public sealed class ProBikeRideTests
         Assert.True(MathF.Abs(Maths.ArcBetween(armOnGround, armInAir)) > 1, $"The swing arm stayed at {armInAir}°.");
     }
 
+    [Fact]
+    public void The_front_wheel_and_fork_turn_with_the_steering_and_the_wheels_roll_with_the_bike()
+    {
+        using var ride = new ProRide();
+        Devices.KeyChanged(Key.Up, true);
+        ride.Run.Wait(0.5f);
+        Quaternion rolled = ride.Drive.meshRearWheel!.LocalRotation;
+        ride.Run.Tick();
+        Assert.True(Quaternion.Dot(rolled, ride.Drive.meshRearWheel.LocalRotation) < 0.99999f, "The rear wheel did not roll.");
+
+        ride.Drive.coll_frontWheel.SteerAngle = 30;
+        ride.Run.Tick();
+        Vector3 axle = ride.Bike.ToLocalOffset(ride.Drive.meshFrontWheel!.Forward);
+        Vector3 legs = ride.Bike.ToLocalOffset(ride.Drive.suspensionFront_down!.Forward);
+        float Yaw(Vector3 along) => float.RadiansToDegrees(MathF.Atan2(along.X, along.Z));
+        Assert.Equal(30, Yaw(axle), tolerance: 0.5f);
+        Assert.Equal(30, Yaw(legs), tolerance: 0.5f);
+    }
+
     /// <summary>The bike test scene with its bike settled on the ground.</summary>
     private sealed class ProRide : IDisposable
     {
