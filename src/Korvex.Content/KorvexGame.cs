@@ -38,6 +38,7 @@ public static class KorvexGame
         Bike3DEffects.AddTo(resources);
         LegacyPictures.AddTo(resources);
         CarouselsScene.AddTo(resources);
+        SamplePromotion.AddTo(resources);
         return resources;
     }
 }

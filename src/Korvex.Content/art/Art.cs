@@ -62,6 +62,9 @@ public static class Art
     public static readonly VectorPicture ToggleOff = Draw("ui/toggle-off", 88, 44);
     public static readonly VectorPicture Check = Draw("ui/check", 48, 48);
 
+    /// <summary>A plain white square that the test overlays tint and stretch into lines and fills.</summary>
+    public static readonly VectorPicture DebugBox = Draw("ui/debug-box", 8, 8);
+
     // White icons for the round and the wide buttons; the last five name the garage's shelves.
     public static readonly VectorPicture PlayIcon = Draw("icons/play", 56, 56);
     public static readonly VectorPicture DailyIcon = Draw("icons/daily", 56, 56);

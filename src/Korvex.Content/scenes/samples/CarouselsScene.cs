@@ -13,10 +13,13 @@ public static class CarouselsScene
     private static readonly VectorPicture Dot = Circle("carousel/dot", "#8a94b8");
     private static readonly VectorPicture FocusDot = Circle("carousel/dot-focus", "#ff8a2a");
 
+    // The upright list starts near the top of the screen and beside the sideways one, in GUI pixels from its origin.
+    private static readonly Vector3 UprightListOffset = new(110, -300, 0);
+
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
     /// <summary>The carousels' page picture, asked for by its old path.</summary>
-    public static void AddTo(ResourceCatalogue resources) => resources.Add(ImageDisplayXYHorizontal.PageResource, () => Art.Card);
+    public static void AddTo(ResourceCatalogue resources) => resources.Add(CarouselFrame.PageResource, () => Art.Card);
 
     private static void Build(Scene scene)
     {
@@ -32,15 +35,19 @@ public static class CarouselsScene
         title.Owner.Add(new trimspace { Str1 = "Swipe the cards" });
         Label said = Ui.Text(layer, "ClickedText", "", new Vector2(640, 40), new Vector2(600, 40), TextStyles.Body);
 
-        var across = Carousel(layer, "Across", new SwipeControlXY()).Add(new ImageDisplayXYHorizontal
+        var acrossSwipe = new SwipeControlXY { debugBoxStyle = SampleKit.TestOverlay };
+        var across = Carousel(layer, "Across", acrossSwipe).Add(new ImageDisplayXYHorizontal
         {
+            debugBoxStyle = SampleKit.TestOverlay,
             totalTextures = 8,
             matrixPosition = new Vector3(-300, 20, 0),
             dot = [Dot, FocusDot],
             tex = said,
         });
-        var upright = Carousel(layer, "Upright", new SwipeControlXY()).Add(new ImageDisplayXYVertical
+        var uprightSwipe = new SwipeControlXY { debugBoxStyle = SampleKit.TestOverlay };
+        var upright = Carousel(layer, "Upright", uprightSwipe).Add(new ImageDisplayXYVertical
         {
+            debugBoxStyle = SampleKit.TestOverlay,
             img = [null, null, null, null, Art.BikeIcon, Art.HelmetIcon, Art.JerseyIcon, Art.TrousersIcon, Art.PackIcon, Art.GiftIcon],
             totalTextures = 4,
             matrixPosition = new Vector3(200, 0, 0),
@@ -48,9 +55,20 @@ public static class CarouselsScene
             tex = said,
         });
 
-        Pages.Wide(layer, "ListBtn", "List / pages", new Vector2(640, 110), primary: false, () =>
+        // One list at a time, with the other carousel put away, since the two lists would cross.
+        Pages.Wide(layer, "ListBtn", "List / pages", new Vector2(400, 110), primary: false, () =>
         {
-            (across.displayAll, upright.displayAll) = (!across.displayAll, !upright.displayAll);
+            (bool sideways, bool upwards) = (!across.displayAll && !upright.displayAll, across.displayAll);
+            (across.displayAll, upright.displayAll) = (sideways, upwards);
+            across.Owner.Switch(!upwards);
+            upright.Owner.Switch(!sideways);
+            upright.tweenObject?.LocalPosition = UprightListOffset;
+        });
+        // One carousel's overlay at a time, since both would say where the pointer lies at the same spot.
+        Pages.Wide(layer, "DebugBtn", "Overlay", new Vector2(660, 110), primary: false, () =>
+        {
+            (bool sideways, bool upwards) = (!across.debug && !upright.debug, across.debug);
+            (across.debug, acrossSwipe.debug, upright.debug, uprightSwipe.debug) = (sideways, sideways, upwards, upwards);
         });
         AddSwipeToys(layer);
     }

@@ -28,6 +28,7 @@ public static class MenuSampleScene
             SampleKit.Button(layer, services[i].Name, services[i].Caption, centre, services[i].Click, primary: false);
         }
 
+        SamplePromotion.AddTo(layer);
         AddServices(scene);
     }
 

@@ -33,6 +33,7 @@ public static class ProBikeRig
 
         WheelCollider3D front = Wheel(bike, model, BikeNames.FrontWheel, BikeParts.FrontWheel, Bike.FrontAxle);
         WheelCollider3D rear = Wheel(bike, model, BikeNames.RearWheel, BikeParts.RearWheel, Bike.RearAxle);
+        SceneObject fork = ForkOnMount(bike, model);
         SceneObject centre = bike.AddChild("CoM");
         (Body3D riderMass, SceneObject head) = AddRiderMass(scene, bike, body);
 
@@ -42,6 +43,8 @@ public static class ProBikeRig
             coll_rearWheel = rear,
             meshFrontWheel = front.Owner.Children[0],
             meshRearWheel = rear.Owner.Children[0],
+            rearPendulumn = model.Part(BikeParts.SwingArm),
+            suspensionFront_down = fork,
             CoM = centre,
             frontBrakePower = 10,
             airRes = 1,
@@ -58,6 +61,15 @@ public static class ProBikeRig
         holder.Layer = Layers.Motorcycle;
         model.Part(part).Reparent(holder);
         return holder.Add(new WheelCollider3D { Radius = Bike.WheelRadius, SuspensionDistance = 0.3f });
+    }
+
+    // The fork's legs hang from a mount one drop above the front wheel's collider, so the bike can stand them on the axle.
+    private static SceneObject ForkOnMount(SceneObject bike, SceneObject model)
+    {
+        SceneObject mount = bike.AddChild("ForkMount", new Vector3(Bike.FrontAxle.X, WheelLift - CentreHeight + Pro_Bike.ForkDrop, 0));
+        SceneObject fork = model.Part(BikeParts.Fork);
+        fork.Reparent(mount);
+        return fork;
     }
 
     private static (Body3D Mass, SceneObject Head) AddRiderMass(Scene scene, SceneObject bike, Body3D frame)

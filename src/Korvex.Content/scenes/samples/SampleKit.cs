@@ -5,6 +5,9 @@ public static class SampleKit
 {
     private static readonly Colour Dusk = Colour.Hex(0x23305a);
 
+    /// <summary>The look of the test overlays and their buttons: amber outlines and small white writing.</summary>
+    public static readonly GuiBoxStyle TestOverlay = new(Art.DebugBox, Colour.Hex(0xffd34d), TextStyles.Small with { Colour = Colour.White, Size = 16 });
+
     /// <summary>A camera and a widget layer with an empty page titled at its top.</summary>
     public static SceneObject Stage(Scene scene, string title)
     {

@@ -6,9 +6,6 @@ namespace Korvex.Game;
 /// </summary>
 public sealed class ImageDisplayXYHorizontal : Component
 {
-    public const string PageResource = "Inventory/BoxBiglThin";
-
-    private const float DotGap = 14;
 
     public SwipeControlXY? swipeCtrl;
     public List<Picture?> img = [];
@@ -25,66 +22,43 @@ public sealed class ImageDisplayXYHorizontal : Component
     public List<Picture?> dot = [null, null];
     public Vector2 dotRelativeCenterPos;
     public bool debug;
+    public GuiBoxStyle? debugBoxStyle;
     public int totalTextures = 30;
     public SceneObject? tweenObject;
     public Rect rect;
     public string str = "";
     public Label? tex;
 
-    private CarouselSlots slots = null!;
+    private CarouselFrame frame = null!;
 
-    public void checkClick()
-    {
-        if (!SwipeControlXY.canClickable) return;
-
-        Log.Info("Clicked On " + str);
-        tex?.Text = "Clicked On " + str;
-    }
+    public void checkClick() => CarouselFrame.Click(str, tex);
 
     protected override void OnCreated()
     {
         tweenObject = Owner.AddChild("TweenObject");
-        img = [.. Enumerable.Range(0, totalTextures).Select(_ => (Picture?)Resources.Need<Picture>(PageResource))];
+        img = [];
+        CarouselFrame.LoadPages(img, totalTextures);
         swipeCtrl ??= Owner.Get<SwipeControlXY>();
         Vector2 first = img.FirstOrDefault()?.Size ?? Vector2.Zero;
         if (imgRect == default) imgRect = new Rect(-first.X / 2, -first.Y / 2, first.X, first.Y);
 
-        if (swipeCtrl is { } swipe)
-        {
-            swipe.pxDistBetweenValues = new Vector2(first.X, 0);
-            swipe.maxValue = new Vector2(img.Count - 1, 0);
-            swipe.SetActiveArea(expandInputAreaToFullWidth ? new Rect(-Screen.Width / 2f, imgRect.Y, Screen.Width, imgRect.Height) : imgRect);
-            swipe.CalculateEdgeRectsFromActiveArea(imgRect);
-            swipe.Setup();
-        }
+        Rect active = expandInputAreaToFullWidth ? new Rect(-Screen.Width / 2f, imgRect.Y, Screen.Width, imgRect.Height) : imgRect;
+        if (swipeCtrl is { } swipe) CarouselFrame.SetUpSwipe(swipe, new Vector2(first.X, 0), new Vector2(img.Count - 1, 0), active, imgRect);
 
-        if (dotRelativeCenterPos == Vector2.Zero) dotRelativeCenterPos.Y = imgRect.Height * 0.5f + DotGap;
+        if (dotRelativeCenterPos == Vector2.Zero) dotRelativeCenterPos.Y = imgRect.Height * 0.5f + CarouselFrame.DotGap;
         dotRelativeCenterPos += imgRect.Centre;
-        if (centerMatrixOnScreen) matrixPosition += new Vector3(CarouselMaths.HalfEven(Screen.Width * 0.5f), CarouselMaths.HalfEven(Screen.Height * 0.5f), 0);
-        slots = new CarouselSlots(Owner, img, Pressed);
+        if (centerMatrixOnScreen) matrixPosition += CarouselFrame.ScreenCentre;
+        frame = new CarouselFrame(Owner, img, Pressed);
     }
 
     protected override void OnGui()
     {
-        UpdateMatrix();
-        slots.HideAll();
+        frame.FollowMatrix(matrixAngle, matrixPosition, ref previousAngle, ref prevMatrixPosition, ref quat, ref matrix, swipeCtrl);
         float value = swipeCtrl?.smoothValue.X ?? 0;
         if (displayAll) DrawList(value);
         else DrawFocus(value);
         DrawDots(value);
-    }
-
-    private void UpdateMatrix()
-    {
-        if (matrixAngle != previousAngle || matrixPosition != prevMatrixPosition || slots.Matrix != matrix)
-        {
-            quat = Rotations.About(Vector3.UnitZ, matrixAngle);
-            matrix = CarouselMaths.GuiMatrix(matrixPosition, quat);
-            swipeCtrl?.matrix = matrix;
-            (previousAngle, prevMatrixPosition) = (matrixAngle, matrixPosition);
-        }
-
-        slots.Matrix = matrix;
+        if (debug && debugBoxStyle is { } style) frame.DrawOverlay(imgRect, swipeCtrl, edges: true, style);
     }
 
     private void DrawList(float value)
@@ -93,7 +67,7 @@ public sealed class ImageDisplayXYHorizontal : Component
         for (int i = 0; i < img.Count; i++)
         {
             rect = new Rect(offset.X + i * (imgRect.Width / 1.5f) - value * imgRect.Width, offset.Y, imgRect.Width * 0.5f, imgRect.Height * 0.5f);
-            slots.ShowButton(i, rect);
+            frame.Slots.ShowButton(i, rect);
         }
     }
 
@@ -102,9 +76,9 @@ public sealed class ImageDisplayXYHorizontal : Component
     {
         (int page, float slide) = CarouselMaths.Focus(value);
         float x = imgRect.X - slide * imgRect.Width;
-        if (page >= 0 && page < img.Count) slots.ShowPage(page, imgRect with { X = x }, 1 - MathF.Abs(slide));
-        if (-slide > 0 && page - 1 >= 0 && page - 1 < img.Count) slots.ShowPage(page - 1, imgRect with { X = x - imgRect.Width }, -slide);
-        if (slide > 0 && page + 1 >= 0 && page + 1 < img.Count) slots.ShowPage(page + 1, imgRect with { X = x + imgRect.Width }, slide);
+        if (page >= 0 && page < img.Count) frame.Slots.ShowPage(page, imgRect with { X = x }, 1 - MathF.Abs(slide));
+        if (-slide > 0 && page - 1 >= 0 && page - 1 < img.Count) frame.Slots.ShowPage(page - 1, imgRect with { X = x - imgRect.Width }, -slide);
+        if (slide > 0 && page + 1 >= 0 && page + 1 < img.Count) frame.Slots.ShowPage(page + 1, imgRect with { X = x + imgRect.Width }, slide);
     }
 
     private void DrawDots(float value)
@@ -118,8 +92,8 @@ public sealed class ImageDisplayXYHorizontal : Component
         for (int i = 0; i < count; i++)
         {
             float x = dotRelativeCenterPos.X - width * count * 0.5f + i * width;
-            if (i == inFocus) slots.ShowDot(i, focus, new Rect(CarouselMaths.HalfEven(x), y, width, height));
-            else slots.ShowDot(i, other, new Rect(x, y, width, height));
+            if (i == inFocus) frame.Slots.ShowDot(i, focus, new Rect(CarouselMaths.HalfEven(x), y, width, height));
+            else frame.Slots.ShowDot(i, other, new Rect(x, y, width, height));
         }
     }
 

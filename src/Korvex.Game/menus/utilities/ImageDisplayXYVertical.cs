@@ -6,7 +6,6 @@ namespace Korvex.Game;
 /// </summary>
 public sealed class ImageDisplayXYVertical : Component
 {
-    private const float DotGap = 14;
     private const int PagesOnShow = 4;
 
     public SwipeControlXY? swipeCtrl;
@@ -24,62 +23,43 @@ public sealed class ImageDisplayXYVertical : Component
     public List<Picture?> dot = [null, null];
     public Vector2 dotRelativeCenterPos;
     public bool debug;
+    public GuiBoxStyle? debugBoxStyle;
     public int totalTextures = 10;
     public SceneObject? tweenObject;
     public Rect rect;
     public string str = "";
     public Label? tex;
 
-    private CarouselSlots slots = null!;
+    private CarouselFrame frame = null!;
 
-    public void checkClick()
-    {
-        if (!SwipeControlXY.canClickable) return;
-
-        Log.Info("Clicked On " + str);
-        tex?.Text = "Clicked On " + str;
-    }
+    public void checkClick() => CarouselFrame.Click(str, tex);
 
     protected override void OnCreated()
     {
         tweenObject = Owner.AddChild("TweenObject");
-        for (int i = 0; i < totalTextures; i++) img[i] = Resources.Need<Picture>(ImageDisplayXYHorizontal.PageResource);
+        CarouselFrame.LoadPages(img, totalTextures);
         swipeCtrl ??= Owner.Get<SwipeControlXY>();
         Vector2 first = img.FirstOrDefault()?.Size ?? Vector2.Zero;
         if (imgRect == default) imgRect = new Rect(-first.X * 0.25f, -first.Y * 0.5f, Screen.Width / 3, Screen.Width / 5);
 
-        if (swipeCtrl is { } swipe)
-        {
-            swipe.pxDistBetweenValues = first;
-            swipe.maxValue = new Vector2(0, img.Count - PagesOnShow);
-            Rect fullHeight = new(imgRect.X, -Screen.Height / 2f, imgRect.Width * 0.5f, Screen.Height);
-            swipe.SetActiveArea(expandInputAreaToFullHeight ? fullHeight : imgRect);
-            swipe.CalculateEdgeRectsFromActiveArea(imgRect);
-            swipe.Setup();
-        }
+        Rect fullHeight = new(imgRect.X, -Screen.Height / 2f, imgRect.Width * 0.5f, Screen.Height);
+        Rect active = expandInputAreaToFullHeight ? fullHeight : imgRect;
+        if (swipeCtrl is { } swipe) CarouselFrame.SetUpSwipe(swipe, first, new Vector2(0, img.Count - PagesOnShow), active, imgRect);
 
-        if (dotRelativeCenterPos == Vector2.Zero) dotRelativeCenterPos.X = imgRect.Width * 0.5f + DotGap;
+        if (dotRelativeCenterPos == Vector2.Zero) dotRelativeCenterPos.X = imgRect.Width * 0.5f + CarouselFrame.DotGap;
         dotRelativeCenterPos += imgRect.Centre;
-        if (centerMatrixOnScreen) matrixPosition += new Vector3(CarouselMaths.HalfEven(Screen.Width * 0.5f), CarouselMaths.HalfEven(Screen.Height * 0.5f), 0);
-        slots = new CarouselSlots(Owner, img, Pressed);
+        if (centerMatrixOnScreen) matrixPosition += CarouselFrame.ScreenCentre;
+        frame = new CarouselFrame(Owner, img, Pressed);
     }
 
     protected override void OnGui()
     {
-        if (matrixAngle != previousAngle || matrixPosition != prevMatrixPosition || slots.Matrix != matrix)
-        {
-            quat = Rotations.About(Vector3.UnitZ, matrixAngle);
-            matrix = CarouselMaths.GuiMatrix(matrixPosition, quat);
-            swipeCtrl?.matrix = matrix;
-            (previousAngle, prevMatrixPosition) = (matrixAngle, matrixPosition);
-        }
-
-        slots.Matrix = matrix;
-        slots.HideAll();
+        frame.FollowMatrix(matrixAngle, matrixPosition, ref previousAngle, ref prevMatrixPosition, ref quat, ref matrix, swipeCtrl);
         float value = swipeCtrl?.smoothValue.Y ?? 0;
         if (displayAll) DrawList(value);
         else DrawFocus(value);
         DrawDots(value);
+        if (debug && debugBoxStyle is { } style) frame.DrawOverlay(imgRect, swipeCtrl, edges: false, style);
     }
 
     private void DrawList(float value)
@@ -88,7 +68,7 @@ public sealed class ImageDisplayXYVertical : Component
         for (int i = 0; i < img.Count; i++)
         {
             rect = new Rect(offset.X, offset.Y + i * (imgRect.Height / 1.5f) - value * imgRect.Height, imgRect.Width * 0.5f, imgRect.Height * 0.5f);
-            slots.ShowButton(i, rect);
+            frame.Slots.ShowButton(i, rect);
         }
     }
 
@@ -98,9 +78,9 @@ public sealed class ImageDisplayXYVertical : Component
         (int page, float slide) = CarouselMaths.Focus(value);
         float y = imgRect.Y - slide * imgRect.Height;
         var half = new Vector2(imgRect.Width * 0.5f, imgRect.Height * 0.5f);
-        if (page >= 0 && page < img.Count) slots.ShowPage(page, new Rect(imgRect.X, y, half.X, half.Y), 1);
-        if (-slide > 0 && page - 1 >= 0 && page - 1 < img.Count) slots.ShowPage(page - 1, new Rect(imgRect.X, y - imgRect.Height, half.X, half.Y), -slide);
-        if (slide > 0 && page + 1 < img.Count) slots.ShowPage(page + 1, new Rect(imgRect.X, y + imgRect.Height, half.X, half.Y), slide);
+        if (page >= 0 && page < img.Count) frame.Slots.ShowPage(page, new Rect(imgRect.X, y, half.X, half.Y), 1);
+        if (-slide > 0 && page - 1 >= 0 && page - 1 < img.Count) frame.Slots.ShowPage(page - 1, new Rect(imgRect.X, y - imgRect.Height, half.X, half.Y), -slide);
+        if (slide > 0 && page + 1 < img.Count) frame.Slots.ShowPage(page + 1, new Rect(imgRect.X, y + imgRect.Height, half.X, half.Y), slide);
     }
 
     private void DrawDots(float value)
@@ -114,8 +94,8 @@ public sealed class ImageDisplayXYVertical : Component
         for (int i = 0; i < count; i++)
         {
             float y = dotRelativeCenterPos.Y - height * count * 0.5f + i * height;
-            if (i == inFocus) slots.ShowDot(i, focus, new Rect(x, CarouselMaths.HalfEven(y), width, height));
-            else slots.ShowDot(i, other, new Rect(x, y, width, height));
+            if (i == inFocus) frame.Slots.ShowDot(i, focus, new Rect(x, CarouselMaths.HalfEven(y), width, height));
+            else frame.Slots.ShowDot(i, other, new Rect(x, y, width, height));
         }
     }
 

@@ -13,6 +13,10 @@ public sealed partial class SwipeControlXY : Component
     private const float Overshoot = 0.12f;
     private const float TapDistanceSquared = 25;
     private const float SmoothTime = 0.3f;
+    private const float DebugLabelGap = 15;
+    private const float DebugLabelRise = 60;
+
+    private static readonly Vector2 DebugLabel = new(200, 100);
 
     /// <summary>Whether the last release was a tap that did not move; the carousels read it to tell a tap from a swipe.</summary>
     public static bool canClickable;
@@ -46,6 +50,7 @@ public sealed partial class SwipeControlXY : Component
     public Vector3 pos;
     public Vector2 tPos;
     public bool debug;
+    public GuiBoxStyle? debugBoxStyle;
     public Vector3 tempMove;
     public bool tempBol;
 
@@ -98,6 +103,20 @@ public sealed partial class SwipeControlXY : Component
         smoothValue.X = Smoothing.Damp(smoothValue.X, currentValue.X, ref xVelocity, SmoothTime, maxSpeed.X, elapsed);
         smoothValue.Y = Smoothing.Damp(smoothValue.Y, currentValue.Y, ref yVelocity, SmoothTime, maxSpeed.Y, elapsed);
         realtimeStamp = now;
+    }
+
+    // With a finger down it says where that finger lies, then boxes the active area under the matrix.
+    protected override void OnGui()
+    {
+        if (!debug || debugBoxStyle is not { } style) return;
+
+        if (Input.Touches is [var touch, ..])
+        {
+            var beside = new Rect(touch.Position.X + DebugLabelGap, Screen.Height - touch.Position.Y - DebugLabelRise, DebugLabel.X, DebugLabel.Y);
+            GuiBoxes.Label(beside, "pos : " + GuiBoxes.Text(pos) + "\ntPos: " + GuiBoxes.Text(tPos), style);
+        }
+
+        GuiBoxes.Box(activeArea, "", style, matrix);
     }
 
     private IEnumerable<Wait> SetUpSoon()

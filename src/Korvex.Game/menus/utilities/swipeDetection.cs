@@ -4,7 +4,6 @@ namespace Korvex.Game;
 public sealed class swipeDetection : Component
 {
     private const float Leftmost = -20;
-    private const float Band = 0.5f;
 
     public Vector2 firstPressPos;
     public Vector2 secondPressPos;
@@ -29,10 +28,7 @@ public sealed class swipeDetection : Component
     private void Swiped()
     {
         secondPressPos = Input.PointerPosition;
-        currentSwipe = (secondPressPos - firstPressPos).Unit;
-        if (currentSwipe.Y is <= -Band or >= Band) return;
-
-        if (currentSwipe.X < 0) val = Owner.LocalPosition.X - change;
-        else if (currentSwipe.X > 0) val = Owner.LocalPosition.X + change;
+        currentSwipe = SideSwipe.Direction(firstPressPos, secondPressPos);
+        val = SideSwipe.Aim(currentSwipe, Owner.LocalPosition.X, change, val);
     }
 }

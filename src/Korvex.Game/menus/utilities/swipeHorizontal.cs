@@ -6,7 +6,6 @@ namespace Korvex.Game;
 /// </summary>
 public sealed class swipeHorizontal : Component
 {
-    private const float Band = 0.5f;
     private const float LimitGap = 0.05f;
     private const float LimitEasing = 0.5f;
 
@@ -71,12 +70,9 @@ public sealed class swipeHorizontal : Component
         }
     }
 
-    /// <summary>A mostly sideways swipe aims one change away from a point; any other leaves the aim.</summary>
     private float Aim(Vector2 pointer, float from, float aim)
     {
-        currentSwipe = (pointer - firstPressPos).Unit;
-        if (currentSwipe.Y is <= -Band or >= Band) return aim;
-
-        return currentSwipe.X < 0 ? from - change : currentSwipe.X > 0 ? from + change : aim;
+        currentSwipe = SideSwipe.Direction(firstPressPos, pointer);
+        return SideSwipe.Aim(currentSwipe, from, change, aim);
     }
 }

@@ -4,15 +4,20 @@ namespace Korvex.Game;
 public sealed partial class Pro_Bike
 {
     private const float InputStep = 0.1f;
-    private const float SwingArmScale = 100;
-    private const float SwingArmRest = 8;
-    private const float ForkDrop = 0.15f;
+    /// <summary>How far the fork's legs stand below the front wheel's model, in their mount's frame.</summary>
+    public const float ForkDrop = 0.15f;
+
     private const float ForkTravel = 0.4f;
     private const float ForkLean = -5;
     private const float ResetLift = 0.1f;
     private const float SpringStep = 500;
 
+    private const float FullTurn = 360;
+
     private static readonly Vector3 StartPlace = new(0, 1, -11);
+
+    private float frontSpin;
+    private float rearSpin;
 
     public void ResetBike()
     {
@@ -92,22 +97,33 @@ public sealed partial class Pro_Bike
         hit = WheelVisual.Place(model, wheel);
         if (wheel.Name == BikeNames.FrontWheel) isFrontWheelInAir = hit is null;
 
-        // A wheel rolling forwards along +x turns clockwise on screen.
-        model.LocalRotation = Quaternion.Normalize(model.LocalRotation * Rotations.About(Vector3.UnitZ, -WheelVisual.Turn(wheel, GameTime.Delta)));
+        // A wheel rolling forwards along +x turns clockwise on screen, and turns about the upright with its steering.
+        float spin = Roll(wheel, WheelVisual.Turn(wheel, GameTime.Delta));
+        model.LocalRotation = Rotations.About(Vector3.UnitY, wheel.SteerAngle) * Rotations.About(Vector3.UnitZ, -spin);
     }
 
-    // The swing arm's turn is written as a raw rotation component, as the prototype's rig expects.
+    /// <summary>How far a wheel's model has rolled, in degrees within one turn.</summary>
+    private float Roll(WheelCollider3D wheel, float degrees)
+    {
+        if (wheel == coll_frontWheel) return frontSpin = (frontSpin + degrees) % FullTurn;
+
+        return rearSpin = (rearSpin + degrees) % FullTurn;
+    }
+
+    // Our swing arm's −x axis runs from its pivot to the rear axle, so it turns to wherever the wheel's model stands;
+    // the fork's mount sits one drop above the wheel's collider, so its legs stand on the front axle, turned with the steering.
     private void PlaceSwingArmAndFork()
     {
-        if (rearPendulumn is not null && meshRearWheel is not null)
+        if (rearPendulumn?.Parent is { } frame && meshRearWheel is not null)
         {
-            rearPendRotation = rearPendulumn.LocalRotation;
-            rearPendRotation.Z = meshRearWheel.LocalPosition.Y * SwingArmScale - SwingArmRest;
-            rearPendulumn.LocalRotation = Quaternion.Normalize(rearPendRotation);
+            Vector3 toWheel = frame.ToLocal(meshRearWheel.Position) - rearPendulumn.LocalPosition;
+            rearPendRotation = Rotations.About(Vector3.UnitZ, float.RadiansToDegrees(MathF.Atan2(-toWheel.Y, -toWheel.X)));
+            rearPendulumn.LocalRotation = rearPendRotation;
         }
 
         if (suspensionFront_down is null || meshFrontWheel is null) return;
 
+        suspensionFront_down.LocalRotation = Rotations.About(Vector3.UnitY, coll_frontWheel.SteerAngle);
         Vector3 fork = suspensionFront_down.LocalPosition;
         suspensionFront_down.LocalPosition = fork with { Y = meshFrontWheel.LocalPosition.Y - ForkDrop };
         temPos = meshFrontWheel.LocalPosition;

@@ -18,8 +18,7 @@ public sealed class SmoothFollow2 : Component
     {
         if (target.Alive is not { } followed) return;
 
-        Vector3 wanted = followed.ToWorld(new Vector3(0, height, followBehind ? -distance : distance));
-        Owner.Position = Maths.Lerp(Owner.Position, wanted, GameTime.Delta * damping);
+        FollowPoint.EaseTo(Owner, followed, FollowPoint.Offset(Vector3.UnitZ, distance, height, followBehind), damping);
         Vector3 towards = followed.Position - Owner.Position;
         if (smoothRotation) Owner.Rotation = Maths.Slerp(Owner.Rotation, Rotations.Looking(towards, Vector3.UnitX), GameTime.Delta * rotationDamping);
         else Owner.Rotation = Rotations.Looking(towards, followed.Up);

@@ -15,7 +15,6 @@ public sealed class SmoothFollow_2 : Component
     {
         if (target.Alive is not { } followed) return;
 
-        Vector3 wanted = followed.ToWorld(new Vector3(followBehind ? -distance : distance, height, 0));
-        Owner.Position = Maths.Lerp(Owner.Position, wanted, GameTime.Delta * damping);
+        FollowPoint.EaseTo(Owner, followed, FollowPoint.Offset(Vector3.UnitX, distance, height, followBehind), damping);
     }
 }

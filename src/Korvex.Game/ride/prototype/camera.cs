@@ -8,6 +8,8 @@ public sealed class camera : Component
 {
     private const float OffsetEasing = 0.5f;
 
+    private static readonly Rect LerpButton = new(100, 100, 50, 50);
+
     public SceneObject? player;
     public float smooth = 3;
     public Vector3 relCameraPos;
@@ -16,6 +18,7 @@ public sealed class camera : Component
     public Vector3 notInAirPos = new(1304, 23, 30);
     public Vector3 newPos;
     public bool camview;
+    public GuiBoxStyle? buttonStyle;
 
     protected override void OnPhysicsStep()
     {
@@ -27,6 +30,12 @@ public sealed class camera : Component
         newPos = FirstViewingPoint(bike);
         Owner.Position = Maths.Lerp(Owner.Position, newPos, smooth * dt);
         Owner.Rotation = Maths.Lerp(Owner.Rotation, Rotations.Looking(bike.Position - Owner.Position, Vector3.UnitY), smooth * dt);
+    }
+
+    // The prototype's button was never given a task: a click on it does nothing.
+    protected override void OnGui()
+    {
+        if (buttonStyle is { } style) GuiBoxes.Button(LerpButton, "Lerp", style);
     }
 
     // Every candidate passes the view test, so the standard one is always taken.

@@ -57,6 +57,50 @@ public sealed class CarouselTests
         Assert.Equal(new Vector2(upright.imgRect.Width / 2, upright.imgRect.Height / 2), page.Size);
     }
 
+    [Fact]
+    public void The_overlay_boxes_the_slot_its_tap_edges_and_the_active_area_and_says_where_a_held_finger_lies()
+    {
+        using GameRun run = Horizontal(out SwipeControlXY swipe, out ImageDisplayXYHorizontal carousel);
+        run.Tick();
+        Assert.DoesNotContain(OverlayTexts(), text => text.StartsWith("imgRect", StringComparison.Ordinal));
+
+        (carousel.debug, swipe.debug) = (true, true);
+        Devices.PointerMoved(new Vector2(100, 700));
+        Devices.PointerButton(Input.PrimaryButton, down: true, new Vector2(100, 700));
+        run.Tick();
+        Devices.PointerButton(Input.PrimaryButton, down: false, new Vector2(100, 700));
+
+        // The slot (−90, −110, 180, 220) about the screen's centre, counted from the bottom left on the canvas.
+        var slot = new Rect(SlotLeft, 250, 180, 220);
+        AssertOutlined(slot);
+        AssertOutlined(slot with { Width = 90 });
+        AssertOutlined(slot with { X = 640, Width = 90 });
+        Assert.True(Inside(Drawn("imgRect with matrix").Area, slot with { Y = 360 }), "The slot's label is not at its top.");
+        Assert.True(Inside(Drawn("activeArea").Area, slot with { Height = 110 }), "The active area's label is not at its bottom.");
+        Assert.True(Inside(Drawn("<<").Area, slot with { Width = 90 }) && Inside(Drawn(">>").Area, slot with { X = 640, Width = 90 }));
+        Assert.Contains(OverlayTexts(), text => text == "screen-mouse: 100, 700\nscreen-touch + gui: 100, 20");
+        Assert.Contains(OverlayTexts(), text => text == "matrix-mouse: -540, 340\nmatrix-touch + gui: -540, -340");
+        Assert.Contains(OverlayTexts(), text => text == "pos : (100.0, 20.0, 0.0)\ntPos: (-540.0, -340.0)");
+    }
+
+    private static void AssertOutlined(Rect area)
+    {
+        const float line = 2;
+        Rect[] edges =
+        [
+            area with { Height = line }, area with { Y = area.Y + area.Height - line, Height = line },
+            area with { Width = line }, area with { X = area.X + area.Width - line, Width = line },
+        ];
+        foreach (Rect edge in edges) Assert.Contains(Canvas.Items, item => item.Picture == Art.DebugBox && item.Area == edge);
+    }
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.X + inner.Width <= outer.X + outer.Width && inner.Y + inner.Height <= outer.Y + outer.Height;
+
+    private static CanvasItem Drawn(string text) => Assert.Single(Canvas.Items, item => item.Text == text);
+
+    private static IEnumerable<string> OverlayTexts() => Canvas.Items.Select(item => item.Text ?? "");
+
     private static GameRun Horizontal(out SwipeControlXY swipe, out ImageDisplayXYHorizontal carousel)
     {
         GameRun run = GameRun.Start(CarouselsScene.Name);

@@ -116,6 +116,40 @@ public sealed class ProBikeRideTests
         Assert.NotNull(Widgets.Find<Button>(ButtonClick.ResetName));
     }
 
+    [Fact]
+    public void The_fork_and_swing_arm_follow_the_wheels_down_when_the_bike_leaves_the_ground()
+    {
+        using var ride = new ProRide();
+        (float forkOnGround, float armOnGround) = ride.AssertForkAndArmOnTheWheels();
+
+        ride.Bike.Place(ride.Bike.Position + new Vector3(0, 3, 0), ride.Bike.Rotation);
+        ride.Run.Tick();
+        (float forkInAir, float armInAir) = ride.AssertForkAndArmOnTheWheels();
+
+        Assert.True(ride.Drive.isFrontWheelInAir);
+        Assert.InRange(forkOnGround - forkInAir, 0.03f, ride.Drive.coll_frontWheel.SuspensionDistance + 0.01f);
+        Assert.True(MathF.Abs(Maths.ArcBetween(armOnGround, armInAir)) > 1, $"The swing arm stayed at {armInAir}°.");
+    }
+
+    [Fact]
+    public void The_front_wheel_and_fork_turn_with_the_steering_and_the_wheels_roll_with_the_bike()
+    {
+        using var ride = new ProRide();
+        Devices.KeyChanged(Key.Up, true);
+        ride.Run.Wait(0.5f);
+        Quaternion rolled = ride.Drive.meshRearWheel!.LocalRotation;
+        ride.Run.Tick();
+        Assert.True(Quaternion.Dot(rolled, ride.Drive.meshRearWheel.LocalRotation) < 0.99999f, "The rear wheel did not roll.");
+
+        ride.Drive.coll_frontWheel.SteerAngle = 30;
+        ride.Run.Tick();
+        Vector3 axle = ride.Bike.ToLocalOffset(ride.Drive.meshFrontWheel!.Forward);
+        Vector3 legs = ride.Bike.ToLocalOffset(ride.Drive.suspensionFront_down!.Forward);
+        float Yaw(Vector3 along) => float.RadiansToDegrees(MathF.Atan2(along.X, along.Z));
+        Assert.Equal(30, Yaw(axle), tolerance: 0.5f);
+        Assert.Equal(30, Yaw(legs), tolerance: 0.5f);
+    }
+
     /// <summary>The bike test scene with its bike settled on the ground.</summary>
     private sealed class ProRide : IDisposable
     {
@@ -132,6 +166,20 @@ public sealed class ProBikeRideTests
         public SceneObject Bike { get; }
 
         public Pro_Bike Drive { get; }
+
+        /// <summary>Asserts that the fork's legs stand on the front wheel and the swing arm points at the rear one; gives their heights and angle.</summary>
+        public (float ForkHeight, float ArmAngle) AssertForkAndArmOnTheWheels()
+        {
+            SceneObject fork = Drive.suspensionFront_down!;
+            SceneObject front = Drive.meshFrontWheel!;
+            Assert.Equal(front.Position.Y, fork.Position.Y, tolerance: 0.01f);
+            Assert.Equal(front.Position.X, fork.Position.X, tolerance: 0.06f);
+
+            SceneObject arm = Drive.rearPendulumn!;
+            Vector3 towardsAxle = Bike.ToLocalOffset(Drive.meshRearWheel!.Position - arm.Position).Unit;
+            Assert.True(Vector3.Dot(Bike.ToLocalOffset(-arm.Right).Unit, towardsAxle) > 0.999f, $"The swing arm points {-arm.Right}.");
+            return (Bike.ToLocal(fork.Position).Y, arm.LocalAngles.Z);
+        }
 
         public void Dispose() => Run.Dispose();
     }

@@ -34,6 +34,22 @@ public sealed class ProtoCameraTests
     }
 
     [Fact]
+    public void The_chase_camera_shows_its_lerp_button_only_while_it_is_the_camera_in_use()
+    {
+        using GameRun run = GameRun.Start(SceneNames.BikeTesting);
+        CameraCycle cameras = SceneObject.Find("MouseTools")!.Get<CameraCycle>()!;
+        run.Tick();
+        Assert.DoesNotContain(Canvas.Items, item => item.Text == "Lerp");
+
+        cameras.Next();
+        run.Tick();
+        Assert.Equal("ChaseCam", cameras.rigs[cameras.current].Name);
+        CanvasItem lerp = Assert.Single(Canvas.Items, item => item.Text == "Lerp");
+        Assert.Equal(new Rect(100, Screen.Height - 150, 50, 50), lerp.Area);
+        Assert.Contains(Canvas.Items, item => item.Picture == Art.DebugBox && item.Area == lerp.Area && item.Tint.A < 1);
+    }
+
+    [Fact]
     public void The_free_camera_moves_only_while_a_flag_and_the_button_are_held_and_drops_the_flags_on_release()
     {
         MainCamera? free = null;

@@ -36,6 +36,27 @@ public sealed class SamplePagesTests
     }
 
     [Fact]
+    public void The_sample_menu_cycles_its_more_games_icon_and_opens_an_offer_whose_cross_comes_late()
+    {
+        using var run = GameRun.Start(SampleScenes.Menu);
+        Image icon = Widgets.Find<Image>("MoreGamesPicture")!;
+        run.Wait(0.6f);
+        Picture? first = icon.Picture;
+        run.Wait(0.5f);
+        Assert.NotSame(first, icon.Picture);
+        Assert.Equal("SessionCount=1", SampleRun.Shown("SessionText"));
+
+        run.Press("OfferBtn");
+        Assert.NotNull(Widgets.Find<Button>("MenuAdBtn"));
+        run.Wait(2);
+        Assert.True(Widgets.Find<Button>("MenuAdClose") is null or { Owner.LocalScale.X: < 0.01f });
+        run.Wait(1.5f);
+        Assert.Equal(1, SceneObject.Find("MenuAdImg")!.Opacity, tolerance: 1e-3f);
+        run.Press("MenuAdClose");
+        Assert.Null(Widgets.Find<Button>("MenuAdBtn"));
+    }
+
+    [Fact]
     public void The_ride_sample_ignores_its_result_buttons_for_three_seconds()
     {
         using var run = GameRun.Start(SampleScenes.InGame);
