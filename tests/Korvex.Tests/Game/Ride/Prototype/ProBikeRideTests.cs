@@ -143,8 +143,8 @@ public sealed class ProBikeRideTests
 
         ride.Drive.coll_frontWheel.SteerAngle = 30;
         ride.Run.Tick();
-        Vector3 axle = ride.Bike.ToLocalOffset(ride.Drive.meshFrontWheel!.Forward);
-        Vector3 legs = ride.Bike.ToLocalOffset(ride.Drive.suspensionFront_down!.Forward);
+        Vector3 axle = ride.Bike.ToLocalOffset(Vector3.UnitZ.Turned(ride.Drive.meshFrontWheel!.Rotation));
+        Vector3 legs = ride.Bike.ToLocalOffset(Vector3.UnitZ.Turned(ride.Drive.suspensionFront_down!.Rotation));
         float Yaw(Vector3 along) => float.RadiansToDegrees(MathF.Atan2(along.X, along.Z));
         Assert.Equal(30, Yaw(axle), tolerance: 0.5f);
         Assert.Equal(30, Yaw(legs), tolerance: 0.5f);
