@@ -36,10 +36,12 @@ public static class UserLevelScene
              .Flat(60)
              .Build();
         scene.Add(Pieces3D.Explosion());
-        Level3DStage.AddLevelFurniture(scene, track, countDownSeconds: 120, helpArrows: false);
+        Leveltarget display = Level3DStage.AddLevelFurniture(scene, track, countDownSeconds: 120, helpArrows: false);
         scene.Add("Timer").Add(new TimerScript());
-        PhotoBar.AddTo(scene);
-        scene.Roots.First(root => root.Name == "Crashsetup").Need<Crashsetup>().NewlevelCompletesetup = Completion(scene);
+        SceneObject viewer = PhotoBar.AddTo(scene);
+        SceneObject completion = Completion(scene);
+        scene.Roots.First(root => root.Name == "Crashsetup").Need<Crashsetup>().NewlevelCompletesetup = completion;
+        display.Covers = [completion, viewer];
     }
 
     private static SceneObject Shifted(SceneObject piece, float x)

@@ -26,6 +26,9 @@ public sealed class UserLevelTests
 
         Assert.True(ride.WaitUntil(() => Widgets.Find<Button>("RideAgain") is not null, seconds: 4));
         Assert.False(SceneObject.Find(Motorcycle_Controller.Accel)!.Need<GuiTexture>().IsRunning);
+        Assert.DoesNotContain(Canvas.Items, item => item.Picture?.Name == "hud/pause" || item.Text is { Length: 5 } && item.Text[2] == ':');
+        ride.Click(new Vector2(1239, 675));
+        Assert.False(Leveltarget.ispaused);
         ride.Click(Widgets.Find<Button>("RideAgain")!.Area.Centre);
         Assert.True(ride.WaitUntil(() => ride.Scene == SceneNames.UserLevel && !BodyTriggerCs.Islevelcompleted, seconds: 3));
     }
