@@ -33,8 +33,9 @@ public static class Level3DStage
     /// <summary>The display, fail panel and intro flight of a playable level; the intro closes its loop back at its first waypoint.</summary>
     public static Leveltarget AddLevelFurniture(Scene scene, Track3D track, float countDownSeconds, bool helpArrows)
     {
-        FailPanel3D.AddTo(scene);
+        SceneObject failPanel = FailPanel3D.AddTo(scene);
         Leveltarget display = Hud3D.AddTo(scene, countDownSeconds, helpArrows);
+        display.Covers.Add(failPanel.Need<Levelfail>());
         Vector2 end = track.At;
         SceneObject intro = scene.Add("IntroCamera", new(end.X, end.Y + 6, -24));
         intro.Tag = Scene3DNames.IntroCameraTag;

@@ -41,7 +41,7 @@ public static class UserLevelScene
         SceneObject viewer = PhotoBar.AddTo(scene);
         SceneObject completion = Completion(scene);
         scene.Roots.First(root => root.Name == "Crashsetup").Need<Crashsetup>().NewlevelCompletesetup = completion;
-        display.Covers = [completion, viewer];
+        display.Covers.AddRange([completion.Need<WidgetLayer>(), viewer.Need<Image>()]);
     }
 
     private static SceneObject Shifted(SceneObject piece, float x)

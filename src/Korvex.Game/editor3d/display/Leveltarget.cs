@@ -33,9 +33,6 @@ public sealed partial class Leveltarget : Component
     public int displaySeconds;
     public string text = "";
 
-    /// <summary>Panels of the scene over the ride: while one is up, the pause button and the countdown stay hidden under it.</summary>
-    public List<SceneObject> Covers = [];
-
     /// <summary>The scene's name from its sixth character on: "1" for the first template level.</summary>
     public static string LevelSuffix => Scenes.Active.Name.Length > 5 ? Scenes.Active.Name[5..] : "";
 
@@ -95,13 +92,14 @@ public sealed partial class Leveltarget : Component
 
     protected override void OnFrame()
     {
+        FollowCovers();
         ShowHelp();
         if (Input.MouseDown(Input.PrimaryButton)) Click(Input.PointerPosition);
     }
 
     protected override void OnGui()
     {
-        if (Covers.Exists(cover => cover.IsActive)) return;
+        if (Covered) return;
 
         int width = Screen.Width;
         if (!ispaused && !Motorcycle_Controller.crash && Gui.Button(new Rect(width / 1.06f, width / 96, width / 20, width / 20), pausetex)) OpenPause();

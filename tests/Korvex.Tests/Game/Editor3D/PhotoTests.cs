@@ -7,6 +7,8 @@ public sealed class PhotoTests
     {
         using var ride = new Ride3D(SceneNames.UserLevel);
         ride.Tick(3);
+        ride.Tap(Introcam.SkipName);
+        GuiTexture throttle = SceneObject.Find(Motorcycle_Controller.Accel)!.Need<GuiTexture>();
         var asked = new List<Rect>();
         for (int shot = 1; shot <= 3; shot++)
         {
@@ -32,11 +34,13 @@ public sealed class PhotoTests
         // The viewer stops the ride and covers the pause button, which takes no tap under it.
         Assert.Equal(0, GameTime.Scale);
         Assert.DoesNotContain(Canvas.Items, item => item.Picture?.Name == "hud/pause");
+        Assert.False(throttle.IsRunning);
         ride.Click(new Vector2(1239, 675));
         Assert.False(Leveltarget.ispaused);
         ride.Click(Widgets.Find<Button>("Close")!.Area.Centre);
         Assert.Equal(1, GameTime.Scale);
         Assert.Contains(Canvas.Items, item => item.Picture?.Name == "hud/pause");
+        Assert.True(throttle.IsRunning);
 
         ride.Click(Widgets.Find<Button>(PhotoBar.TakeName)!.Area.Centre);
         ScreenGrab.Serve(_ => [9]);

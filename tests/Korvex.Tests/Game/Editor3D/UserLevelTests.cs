@@ -32,4 +32,22 @@ public sealed class UserLevelTests
         ride.Click(Widgets.Find<Button>("RideAgain")!.Area.Centre);
         Assert.True(ride.WaitUntil(() => ride.Scene == SceneNames.UserLevel && !BodyTriggerCs.Islevelcompleted, seconds: 3));
     }
+
+    [Fact]
+    public void A_crash_on_the_user_track_brings_up_the_fail_panel_over_a_hidden_display_whose_pause_spot_takes_no_tap()
+    {
+        using var ride = new Ride3D(SceneNames.UserLevel);
+        ride.Tick(3);
+        ride.Tap(Introcam.SkipName);
+        Devices.Touch(21, TouchPhase.Began, SceneObject.Find(Motorcycle_Controller.LeftButton)!.Need<GuiTexture>().ScreenRect.Centre);
+        Assert.True(ride.RideUntil(() => Motorcycle_Controller.crashed, seconds: 15, lean: false));
+        Devices.Touch(21, TouchPhase.Ended, Vector2.Zero);
+
+        ride.Wait(0.5f);
+        Assert.True(SceneObject.Find(Scene3DNames.Levelfail)!.Need<Levelfail>().Enabled);
+        Assert.False(SceneObject.Find(Motorcycle_Controller.Accel)!.Need<GuiTexture>().IsRunning);
+        Assert.DoesNotContain(Canvas.Items, item => item.Picture?.Name == "hud/pause" || item.Text is { Length: 5 } && item.Text[2] == ':');
+        ride.Click(new Vector2(1239, 675));
+        Assert.False(Leveltarget.ispaused);
+    }
 }
