@@ -21,7 +21,8 @@ public sealed class Editortarget : Component
 
     public Vector3 pauseOrgPos;
 
-    // The piece strip is drawn over every page, so it steps aside while a panel is up.
+    // The piece strip and the HUD buttons are drawn over every page, so they step aside while a panel is up.
+    private readonly HiddenControls hiddenUnderPanel = new();
     private SceneObject? strip;
     private Levelfail? failPanel;
 
@@ -95,6 +96,7 @@ public sealed class Editortarget : Component
     {
         bool covered = PauseObject?.IsActive == true || finishedPanel?.IsActive == true || failPanel?.IsRunning == true;
         if (strip is not null && strip.IsOn == covered) strip.Switch(!covered);
+        hiddenUnderPanel.Follow(covered);
     }
 
     protected override void OnMessage(string message, string argument)

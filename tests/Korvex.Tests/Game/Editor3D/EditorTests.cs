@@ -64,6 +64,7 @@ public sealed class EditorTests
         Assert.Equal(0, GameTime.Scale);
         Assert.True(Editortarget.ispaused);
         Assert.Null(SceneObject.Find(TestInventory.DisplayName));
+        Assert.False(SceneObject.Find(Motorcycle_Controller.Accel)!.Need<GuiTexture>().IsRunning);
         view = eye.FieldOfView;
         Devices.Wheel(3);
         ride.Tick();
@@ -74,6 +75,7 @@ public sealed class EditorTests
         ride.Wait(0.5f);
         Assert.NotNull(Widgets.Find<Button>("PauseButton"));
         Assert.NotNull(SceneObject.Find(TestInventory.DisplayName));
+        Assert.True(SceneObject.Find(Motorcycle_Controller.Accel)!.Need<GuiTexture>().IsRunning);
     }
 
     [Fact]
