@@ -15,7 +15,9 @@ public static class PhotoBar
         var store = layer.Add(new capture());
         var viewer = new showphotos();
 
-        SceneObject frame = Ui.Image(layer, ViewerName, null, Ui.ScreenCentre, Ui.FullScreen, Colour.Hex(0x141b33, 0.6f), catchesPointer: true);
+        // Above the bar's own buttons, so that they take no taps while a photo is on show.
+        SceneObject above = Ui.Layer(scene, "PhotoViewerLayer", order: 39);
+        SceneObject frame = Ui.Image(above, ViewerName, null, Ui.ScreenCentre, Ui.FullScreen, Colour.Hex(0x141b33, 0.6f), catchesPointer: true);
         Ui.Image(frame, "Frame", Art.Card, Ui.ScreenCentre + new Vector2(0, 20), PhotoSize + new Vector2(40, 40));
         SceneObject photo = Ui.Image(frame, "Photo", null, Ui.ScreenCentre + new Vector2(0, 20), PhotoSize);
         viewer.Image = [photo.Need<Image>()];

@@ -37,6 +37,8 @@ public sealed class PhotoTests
         Assert.False(throttle.IsRunning);
         ride.Click(new Vector2(1239, 675));
         Assert.False(Leveltarget.ispaused);
+        ride.Click(Widgets.Find<Button>(PhotoBar.TakeName)!.Area.Centre);
+        Assert.Equal(0, capture.Count);
         ride.Click(Widgets.Find<Button>("Close")!.Area.Centre);
         Assert.Equal(1, GameTime.Scale);
         Assert.Contains(Canvas.Items, item => item.Picture?.Name == "hud/pause");
