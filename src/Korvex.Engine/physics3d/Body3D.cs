@@ -171,16 +171,19 @@ public sealed class Body3D : Component
 
     public void WakeUp() => BodyHost3D?.Rigid.SetActivationState(true);
 
-    /// <summary>A push away from a point that fades to nothing at the radius; the point sinks by the lift so that things rise.</summary>
+    /// <summary>
+    /// A push that fades to nothing at the radius from the blast's centre; it points away from a spot sunk below the
+    /// centre by the lift, so that a large lift throws everything upwards without shortening the blast's reach.
+    /// </summary>
     public void AddExplosionForce(float strength, Vector3 centre, float radius, float lift = 0)
     {
-        Vector3 from = centre - Vector3.UnitY * lift;
-        Vector3 away = Position - from;
-        float distance = away.Length();
+        float distance = Vector3.Distance(Position, centre);
         if (radius > 0 && distance > radius) return;
 
+        Vector3 away = Position - (centre - Vector3.UnitY * lift);
+        float length = away.Length();
         float falloff = radius > 0 ? 1 - distance / radius : 1;
-        force += (distance > 1e-6f ? away / distance : Vector3.UnitY) * (strength * falloff);
+        force += (length > 1e-6f ? away / length : Vector3.UnitY) * (strength * falloff);
     }
 
     protected internal override void OnEnabled() => Physics3D.World.Join(this);

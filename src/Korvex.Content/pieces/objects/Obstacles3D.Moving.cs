@@ -19,10 +19,10 @@ public static partial class Obstacles3D
     }
 
     /// <summary>A spring pad that rises once when first touched and throws the 3D bike's body; the scene names the body.</summary>
-    public static SceneObject Spring(Vector3 at, SceneObject? bikeBody = null, float force = 400)
+    public static SceneObject Spring(Vector3 at, SceneObject? bikeBody = null, float force = 400, float rise = 0.6f)
     {
         SceneObject spring = Slab("Spring", at + new Vector3(1, 0, 0), 2, Paint.Shiny(0x3fc46a));
-        spring.Add(new springPush { bikeBody = bikeBody, force = force, Delay = 0.1f, totalTime = 0.6f });
+        spring.Add(new springPush { bikeBody = bikeBody, force = force, Delay = 0.1f, totalTime = rise });
         return spring;
     }
 

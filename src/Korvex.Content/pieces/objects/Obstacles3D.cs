@@ -38,8 +38,11 @@ public static partial class Obstacles3D
     public static SceneObject ExplodingWall(Vector3 at, int rows = 4, int columns = 3)
     {
         const float Brick = 0.6f;
-        var root = new SceneObject("ExplodingWall") { LocalPosition = at };
-        root.Add(new BoxCollider3D { Size = new Vector3(1.2f, rows * Brick, Width), Centre = new Vector3(0, rows * Brick / 2, 0), IsTrigger = true });
+        const float Fuse = 0.8f;
+        var root = new SceneObject("ExplodingWall") { LocalPosition = at, Layer = Bike3DLayers.Triggers };
+
+        // The fuse lies low along the deck, so that the front wheel lights it and the rider's sensor passes over it.
+        root.Add(new BoxCollider3D { Size = new Vector3(1.2f, Fuse, Width), Centre = new Vector3(0, Fuse / 2, 0), IsTrigger = true });
         SceneObject pieces = root.AddChild(Pieces);
         for (int row = 0; row < rows; row++)
         {
@@ -78,13 +81,14 @@ public static partial class Obstacles3D
         return root;
     }
 
-    // A ridden slab of the 3D scenes: its top at the object's height, drawn and collided alike.
+    // A ridden slab of the 3D scenes, ground to the bike's probes: its top at the object's height, drawn and collided alike.
     private static SceneObject Slab(string name, Vector3 centre, float length, Paint paint)
     {
         var builder = new MeshBuilder();
         builder.Box(new Vector3(0, -Thick / 2, 0), new Vector3(length - 0.04f, Thick, Width), paint, 0.04f);
         ObjectKit.Stripes(builder, -length / 2, length / 2, -Thick / 2);
         SceneObject slab = PieceKit.Shown(name, builder.Build(), centre);
+        slab.Tag = Tags.Ground;
         slab.Add(new BoxCollider3D { Size = new Vector3(length, Thick, Width), Centre = new Vector3(0, -Thick / 2, 0) });
         return slab;
     }

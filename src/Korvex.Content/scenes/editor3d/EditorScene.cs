@@ -8,6 +8,9 @@ public static class EditorScene
 {
     public const string PitPiece = "Piece2";
 
+    // Long enough that the bike, coasting on past the end line, stays on the deck in view behind the panel.
+    private const float RunOut = 120;
+
     public static readonly SceneDefinition Definition = new(SceneNames.LevelEditor, Build);
 
     private static void Build(Scene scene)
@@ -18,7 +21,7 @@ public static class EditorScene
              .Place(EditorPieces.Block(PitPiece, length: 8, top: -3)).Gap(8.5f)
              .Place(EditorPieces.Kicker("Piece3", length: 7, rise: 1.2f, top: 0)).Gap(9).Gap(3)
              .Flat(20).Place(EndLine())
-             .Flat(30)
+             .Flat(RunOut)
              .Build();
         MovePiecesToTheirMiddles(track);
 

@@ -43,11 +43,12 @@ public static class Hud3D
 
     private static void HelpArrows(Scene scene)
     {
+        // The two hints that come down to the buttons' height stand beside their buttons, not over them.
         SceneObject help = scene.Add(Leveltarget.HelpTextures);
         Hint(help, "Accelhelp", 0.80f, "Hold W or Up to ride");
-        Hint(help, "Brakehelp", 0.68f, "S or Down brakes");
+        Hint(help, "Brakehelp", 0.54f, "S or Down brakes");
         Hint(help, "Righthelp", 0.12f, "D or Right leans forward");
-        Hint(help, "Lefthelp", 0.02f, "A or Left leans back");
+        Hint(help, "Lefthelp", 0.23f, "A or Left leans back");
         Hint(help, Leveltarget.Boosthelp, 0.40f, "Boost ahead: full throttle!");
     }
 

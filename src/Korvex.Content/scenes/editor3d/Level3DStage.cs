@@ -31,10 +31,11 @@ public static class Level3DStage
     }
 
     /// <summary>The display, fail panel and intro flight of a playable level; the intro closes its loop back at its first waypoint.</summary>
-    public static void AddLevelFurniture(Scene scene, Track3D track, float countDownSeconds, bool helpArrows)
+    public static Leveltarget AddLevelFurniture(Scene scene, Track3D track, float countDownSeconds, bool helpArrows)
     {
-        FailPanel3D.AddTo(scene);
-        Hud3D.AddTo(scene, countDownSeconds, helpArrows);
+        SceneObject failPanel = FailPanel3D.AddTo(scene);
+        Leveltarget display = Hud3D.AddTo(scene, countDownSeconds, helpArrows);
+        display.Covers.Add(failPanel.Need<Levelfail>());
         Vector2 end = track.At;
         SceneObject intro = scene.Add("IntroCamera", new(end.X, end.Y + 6, -24));
         intro.Tag = Scene3DNames.IntroCameraTag;
@@ -45,5 +46,6 @@ public static class Level3DStage
 
         // The camera lands on each waypoint exactly, so a radius under one frame's flight lets it land on the first again.
         intro.Add(new Introcam { waypoints = waypoints, waypointRadius = 0.01f, loop = true, speed = 18 });
+        return display;
     }
 }

@@ -8,17 +8,26 @@ public static class PhotoBar
     public const string ViewerName = "PhotoViewer";
     private static readonly Vector2 PhotoSize = new(366, 360);
 
-    public static void AddTo(Scene scene)
+    /// <summary>Adds the bar and returns its viewer, which stops the ride while it is open.</summary>
+    public static SceneObject AddTo(Scene scene)
     {
         SceneObject layer = Ui.Layer(scene, "PhotoBar", order: 38);
         var store = layer.Add(new capture());
         var viewer = new showphotos();
 
-        SceneObject frame = Ui.Image(layer, ViewerName, null, Ui.ScreenCentre, Ui.FullScreen, Colour.Hex(0x141b33, 0.6f), catchesPointer: true);
+        // Above the bar's own buttons, so that they take no taps while a photo is on show.
+        SceneObject above = Ui.Layer(scene, "PhotoViewerLayer", order: 39);
+        SceneObject frame = Ui.Image(above, ViewerName, null, Ui.ScreenCentre, Ui.FullScreen, Colour.Hex(0x141b33, 0.6f), catchesPointer: true);
         Ui.Image(frame, "Frame", Art.Card, Ui.ScreenCentre + new Vector2(0, 20), PhotoSize + new Vector2(40, 40));
         SceneObject photo = Ui.Image(frame, "Photo", null, Ui.ScreenCentre + new Vector2(0, 20), PhotoSize);
         viewer.Image = [photo.Need<Image>()];
-        Round(frame, "Close", Art.Close, Ui.ScreenCentre + new Vector2(200, 200), frame.SwitchOff);
+        float running = 1;
+        Round(frame, "Close", Art.Close, Ui.ScreenCentre + new Vector2(200, 200), () =>
+        {
+            frame.SwitchOff();
+            GameTime.Scale = running;
+            Sound.ListenerVolume = MuteMusic.IsMute ? 0 : 1;
+        });
         frame.SwitchOff();
 
         Round(layer, TakeName, Art.ShareIcon, new Vector2(60, 660), store.TakePhoto);
@@ -26,8 +35,12 @@ public static class PhotoBar
         {
             viewer.ShowImage();
             frame.SwitchOn();
+            running = GameTime.Scale;
+            GameTime.Scale = 0;
+            Sound.ListenerVolume = 0;
         });
         layer.Add(viewer);
+        return frame;
     }
 
     private static void Round(SceneObject parent, string name, Picture icon, Vector2 centre, Action clicked)

@@ -9,7 +9,7 @@ public static class TutorialPictures
         ("Shape the track", "Drag a blue deck up or down with the pointer."),
         ("Look around", "Pinch, or turn the mouse wheel, to zoom."),
         ("Ride it", "Hold the throttle, or W or Up, to ride."),
-        ("Stay upright", "S or Down brakes; A and D lean back and forward."),
+        ("Stay upright", "S brakes; A and D lean back and forward."),
         ("Mind the pit", "A deck left low swallows the bike."),
         ("You are ready", "Reach the end line, or tap OK to go on."),
     ];

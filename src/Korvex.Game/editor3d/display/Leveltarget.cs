@@ -92,12 +92,15 @@ public sealed partial class Leveltarget : Component
 
     protected override void OnFrame()
     {
+        FollowCovers();
         ShowHelp();
         if (Input.MouseDown(Input.PrimaryButton)) Click(Input.PointerPosition);
     }
 
     protected override void OnGui()
     {
+        if (Covered) return;
+
         int width = Screen.Width;
         if (!ispaused && !Motorcycle_Controller.crash && Gui.Button(new Rect(width / 1.06f, width / 96, width / 20, width / 20), pausetex)) OpenPause();
         DrawCountdown(width);

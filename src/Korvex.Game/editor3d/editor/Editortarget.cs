@@ -21,6 +21,11 @@ public sealed class Editortarget : Component
 
     public Vector3 pauseOrgPos;
 
+    // The piece strip and the HUD buttons are drawn over every page, so they step aside while a panel is up.
+    private readonly HiddenControls hiddenUnderPanel = new();
+    private SceneObject? strip;
+    private Levelfail? failPanel;
+
     public void ShowPauseButton()
     {
         bool riding = !ispaused && !BodyTriggerCs.Islevelcompleted && !Motorcycle_Controller.crash && !Finishblast.isfinished;
@@ -83,6 +88,15 @@ public sealed class Editortarget : Component
         ispaused = false;
         pauseOrgPos = pauseBtn?.Position ?? Vector3.Zero;
         Every(ButtonTick, ShowPauseButton, firstAfter: FirstButton);
+        strip = SceneObject.Find(TestInventory.DisplayName);
+        failPanel = SceneObject.Find(Scene3DNames.Levelfail)?.Get<Levelfail>();
+    }
+
+    protected override void OnLateFrame()
+    {
+        bool covered = PauseObject?.IsActive == true || finishedPanel?.IsActive == true || failPanel?.IsRunning == true;
+        if (strip is not null && strip.IsOn == covered) strip.Switch(!covered);
+        hiddenUnderPanel.Follow(covered);
     }
 
     protected override void OnMessage(string message, string argument)

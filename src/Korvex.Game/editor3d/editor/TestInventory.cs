@@ -54,7 +54,8 @@ public sealed class TestInventory : Component
 
     protected override void OnFrame()
     {
-        if (inventaryPaused || mainObj is null) return;
+        // A strip put out of sight under a panel takes no taps either.
+        if (inventaryPaused || mainObj is null || !mainObj.IsActive) return;
 
         if (Input.MouseDown(Input.PrimaryButton)) (mouseDown, x_initPos) = (true, Input.PointerPosition.X);
         else if (Input.MouseUp(Input.PrimaryButton))

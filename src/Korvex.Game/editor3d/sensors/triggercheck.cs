@@ -23,16 +23,12 @@ public sealed class triggercheck : Component
 
     protected override void OnTriggerEnter(Collider3D other)
     {
-        if (other.Tag == Scene3DNames.TriggerTag)
-        {
-            if (Scenes.Active.Name != SceneNames.UserLevel) GameTime.Scale = 1;
-            After(TriggerReset, RestoreTime);
-        }
+        if (other.Tag == Scene3DNames.TriggerTag) ResetTime(TriggerReset);
 
         if (other.Tag == Tags.Finish && !Motorcycle_Controller.crash)
         {
             SceneObject.Find(Scene3DNames.BodyTrigger)?.Get<BoxCollider3D>()?.Enabled = false;
-            After(FinishReset, RestoreTime);
+            ResetTime(FinishReset);
         }
 
         if (other.Tag == Scene3DNames.SavePointTag) savepos = other.Owner.Position;
@@ -50,6 +46,13 @@ public sealed class triggercheck : Component
             Leveltarget.isboost = true;
             foreach (string arrow in HelpArrows) SceneObject.Find(arrow)?.Play(Tween.MoveTo(y: Leveltarget.OffScreen).Over(0.5f).After(0.5f).Eased(Ease.easeInExpo));
         }
+    }
+
+    // Normal time at once, except on a user track, and again a while later in every scene.
+    private void ResetTime(float again)
+    {
+        if (Scenes.Active.Name != SceneNames.UserLevel) GameTime.Scale = 1;
+        After(again, RestoreTime);
     }
 
     private static void RestoreTime() => GameTime.Scale = 1;

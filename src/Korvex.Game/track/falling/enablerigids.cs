@@ -37,18 +37,7 @@ public sealed class enablerigids : Component
             Body3D body = piece.Get<Body3D>() ?? piece.Add(new Body3D());
             body.Mass = PieceMass;
             piece.Get<Collider3D>()?.Enabled = true;
-            Blow(body);
+            body.AddExplosionForce(Strength, Centre, Reach, Lift);
         }
-    }
-
-    // The push points away from a spot sunk far below, so that every piece flies up; it fades with the distance from
-    // the blast itself, which the engine's explosion measures from the sunk spot instead.
-    private static void Blow(Body3D body)
-    {
-        float falloff = 1 - Vector3.Distance(body.Position, Centre) / Reach;
-        if (falloff <= 0) return;
-
-        Vector3 away = Vector3.Normalize(body.Position - (Centre - Vector3.UnitY * Lift));
-        body.AddForce(away * (Strength * falloff));
     }
 }

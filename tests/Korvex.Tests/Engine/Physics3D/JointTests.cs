@@ -64,4 +64,30 @@ public sealed class JointTests
         Assert.True(near.Velocity.X > 0 && near.Velocity.Y > 0, $"near moves at {near.Velocity}");
         Assert.Equal(Vector3.Zero, far.Velocity);
     }
+
+    [Fact]
+    public void A_lifted_explosion_throws_upwards_as_hard_as_a_plain_one_and_fades_from_its_true_centre()
+    {
+        using var stage = new PhysicsStage();
+        Body3D Loose(string name, Vector3 at)
+        {
+            Body3D body = stage.Box(name, at, Vector3.One, BodyKind.Dynamic).Get<Body3D>()!;
+            body.UsesGravity = false;
+            return body;
+        }
+
+        Body3D plain = Loose("Plain", new(2, 0, 0));
+        Body3D lifted = Loose("Lifted", new(2, 0, 10));
+        Body3D nearer = Loose("Nearer", new(1, 0, 20));
+        stage.Tick();
+
+        plain.AddExplosionForce(600, new(0, 0, 0), radius: 4);
+        lifted.AddExplosionForce(600, new(0, 0, 10), radius: 4, lift: 1000);
+        nearer.AddExplosionForce(600, new(0, 0, 20), radius: 4, lift: 1000);
+        stage.Tick();
+
+        Assert.True(lifted.Velocity.Y > 50 * Math.Abs(lifted.Velocity.X), $"lifted moves at {lifted.Velocity}");
+        Assert.Equal(plain.Velocity.Length(), lifted.Velocity.Length(), 2);
+        Assert.Equal(1.5f, nearer.Velocity.Length() / lifted.Velocity.Length(), 2);
+    }
 }

@@ -28,6 +28,7 @@ public sealed class EditorTests
         Assert.False(Motorcycle_Controller.crashed);
         Assert.True(ride.WaitUntil(() => Widgets.Find<Button>("RideAgain") is not null, seconds: 1));
         Assert.Null(Widgets.Find<Button>("PauseButton"));
+        Assert.Null(SceneObject.Find(TestInventory.DisplayName));
 
         ride.Click(Widgets.Find<Button>("RideAgain")!.Area.Centre);
         ride.Tick();
@@ -45,6 +46,7 @@ public sealed class EditorTests
         ride.Wait(0.5f);
         Assert.True(SceneObject.Find(Scene3DNames.Levelfail)!.Need<Levelfail>().Enabled);
         Assert.False(BodyTriggerCs.Islevelcompleted);
+        Assert.Null(SceneObject.Find(TestInventory.DisplayName));
     }
 
     [Fact]
@@ -61,6 +63,8 @@ public sealed class EditorTests
         ride.Click(Widgets.Find<Button>("PauseButton")!.Area.Centre);
         Assert.Equal(0, GameTime.Scale);
         Assert.True(Editortarget.ispaused);
+        Assert.Null(SceneObject.Find(TestInventory.DisplayName));
+        Assert.False(SceneObject.Find(Motorcycle_Controller.Accel)!.Need<GuiTexture>().IsRunning);
         view = eye.FieldOfView;
         Devices.Wheel(3);
         ride.Tick();
@@ -70,6 +74,8 @@ public sealed class EditorTests
         Assert.Equal(1, GameTime.Scale);
         ride.Wait(0.5f);
         Assert.NotNull(Widgets.Find<Button>("PauseButton"));
+        Assert.NotNull(SceneObject.Find(TestInventory.DisplayName));
+        Assert.True(SceneObject.Find(Motorcycle_Controller.Accel)!.Need<GuiTexture>().IsRunning);
     }
 
     [Fact]

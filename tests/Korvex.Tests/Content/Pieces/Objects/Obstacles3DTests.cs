@@ -128,6 +128,54 @@ public sealed class Obstacles3DTests
         Assert.Equal(start, lift.Position);
     }
 
+    [Fact]
+    public void A_wheel_on_the_pad_drops_every_block_of_the_group_0_4_seconds_later_and_nothing_else_does()
+    {
+        SceneObject group = null!, other = null!;
+        using GameRun run = Stage.Run(scene =>
+        {
+            group = scene.Add(Obstacles3D.DroppingGroup(Vector3.Zero, blocks: 3));
+            other = scene.Add(Obstacles3D.DroppingGroup(new Vector3(0, 0, 30), blocks: 2));
+            Wheel(scene, "Crate", "", new Vector3(1, 0.31f, 30));
+            Wheel(scene, Bike3DNames.FrontWheel, Tags.FrontWheel, new Vector3(1, 0.31f, 0));
+        });
+        SceneObject[] blocks = [.. group.Part(Obstacles3D.Blocks).Children];
+        run.Wait(0.35f);
+        Assert.All(blocks, block => Assert.Null(block.Get<Body3D>()));
+
+        run.Wait(0.2f);
+        Assert.All(blocks, block => Assert.NotNull(block.Get<Body3D>()));
+        float pull = group.Part("Pad").Need<fallingObjectTrigger>().LastPull;
+        Assert.InRange(pull, -600, -200);
+        run.Wait(0.5f);
+        Assert.All(blocks, block => Assert.True(block.Position.Y < -0.5f, $"{block.Name} at {block.Position.Y:F2}"));
+        Assert.All(other.Part(Obstacles3D.Blocks).Children, block => Assert.Null(block.Get<Body3D>()));
+    }
+
+    [Fact]
+    public void A_spring_rises_ten_once_at_its_first_touch_and_pushes_the_bike_body_on_every_touch_of_it()
+    {
+        SceneObject spring = null!, body = null!;
+        using GameRun run = Stage.Run(scene =>
+        {
+            body = Wheel(scene, Bike3DNames.Body, "", new Vector3(1, 0.31f, 0));
+            body.Need<Body3D>().Frozen = Frozen.OffPlane;
+            spring = scene.Add(Obstacles3D.Spring(Vector3.Zero, body, force: 400, rise: 1));
+        });
+        float start = spring.Position.Y;
+        run.Wait(0.1f);
+        Assert.Contains(run.Log, line => line.Text == "collision with Bouncer");
+        run.Wait(2);
+        Assert.Equal(start + 10, spring.Position.Y, 2);
+        int pushes = run.Log.Count(line => line.Text == "collision with Bouncer");
+
+        body.Position = spring.Position + new Vector3(0, 0.31f, 0);
+        body.Need<Body3D>().Velocity = Vector3.Zero;
+        run.Wait(1);
+        Assert.Equal(start + 10, spring.Position.Y, 2);
+        Assert.True(run.Log.Count(line => line.Text == "collision with Bouncer") > pushes);
+    }
+
     private static float Tilt(SceneObject section) => section.Angles.Z > 180 ? section.Angles.Z - 360 : section.Angles.Z;
 
     private static SceneObject Wheel(Scene scene, string name, string tag, Vector3 at)
