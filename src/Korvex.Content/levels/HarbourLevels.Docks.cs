@@ -1,3 +1,5 @@
+using static Korvex.Content.HarbourShore.Kind;
+
 namespace Korvex.Content;
 
 // Levels 7 to 11: the docks, where the track rides on moving things and high over deep water.
@@ -19,7 +21,7 @@ public static partial class HarbourLevels
         .Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(10).SavePoint()
         .Flat(10).BobbingPlatforms(platforms: 5).Flat(10).Fire().Flat(8)
-        .Flat(12).Finish(), HarbourLandmarks.Tugboat);
+        .Flat(12).Finish(), HarbourShore.Around(HarbourLandmarks.Tugboat, seed: 27, Fenders, Boats, Bollards));
 
     /// <summary>Dry dock: the track dives in steps to the floor of an empty dock, under the ship's hull, and climbs out the far wall.</summary>
     public static readonly Template DryDock = LevelTemplate.Of("Harbour_8_DryDock", Look, track => track
@@ -39,7 +41,7 @@ public static partial class HarbourLevels
         .Flat(10).Climb(degrees: 20, length: 12).Flat(10).Climb(degrees: 15, length: 10).Flat(14)
         .SavePoint()
         .Flat(10).Fire().Flat(10).Bumps(count: 3, length: 12, height: 0.5f)
-        .Flat(12).Finish(), HarbourLandmarks.ShipHull);
+        .Flat(12).Finish(), HarbourShore.Around(HarbourLandmarks.ShipHull, seed: 28, Pilings, Crates, Lamps));
 
     /// <summary>Chain pier: an old pleasure pier of chain bridges and see-saws, under a lit wheel.</summary>
     public static readonly Template ChainPier = LevelTemplate.Of("Harbour_9_ChainPier", Look, track => track
@@ -58,7 +60,7 @@ public static partial class HarbourLevels
         .SavePoint()
         .Flat(20).Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(10).Fire().Flat(8).SeeSaw(length: 10)
-        .Flat(12).Finish(), HarbourLandmarks.PierWheel);
+        .Flat(12).Finish(), HarbourShore.Around(HarbourLandmarks.PierWheel, seed: 29, Lamps, Pilings, Lamps));
 
     /// <summary>Night train: a goods train races the bike along the quay, and the boosted leaps are timed over its line.</summary>
     public static readonly Template NightTrain = LevelTemplate.Of("Harbour_10_NightTrain", Look, track => track
@@ -77,7 +79,7 @@ public static partial class HarbourLevels
         .SavePoint()
         .Flat(16).Booster().LongView(Tags.LongView2).Kicker(degrees: 35, length: 5).WaterGap(22).Landing(16).NormalView()
         .Flat(10).Fire().Flat(8)
-        .Flat(12).Finish(), HarbourLandmarks.SignalGantry);
+        .Flat(12).Finish(), HarbourShore.Around(HarbourLandmarks.SignalGantry, seed: 30, Crates, Lamps, Bollards));
 
     /// <summary>Oil jetty: a long jetty on tall stilts, with the longest air of the harbour off its high end.</summary>
     public static readonly Template OilJetty = LevelTemplate.Of("Harbour_11_OilJetty", Look, track => track
@@ -96,5 +98,5 @@ public static partial class HarbourLevels
         .SavePoint()
         .Flat(20).Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(10).Fire().Flat(10)
-        .Flat(10).Finish(), HarbourLandmarks.FlareStack);
+        .Flat(10).Finish(), HarbourShore.Around(HarbourLandmarks.FlareStack, seed: 31, Pilings, Fenders));
 }

@@ -1,3 +1,5 @@
+using static Korvex.Content.HarbourShore.Kind;
+
 namespace Korvex.Content;
 
 // Levels 12 to 15: the harbour mouth, where the last light goes and every lesson comes back at once.
@@ -20,7 +22,7 @@ public static partial class HarbourLevels
         .Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(12).SavePoint()
         .Flat(20).Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
-        .Flat(12).Finish(), HarbourLandmarks.RedLightship);
+        .Flat(12).Finish(), HarbourShore.Around(HarbourLandmarks.RedLightship, seed: 32, Boats, Pilings, Boats));
 
     /// <summary>Grain silos: ramps climb the silo gallery in three storeys, and each storey ends in a leap down to the next.</summary>
     public static readonly Template GrainSilos = LevelTemplate.Of("Harbour_13_GrainSilos", Look, track => track
@@ -39,7 +41,7 @@ public static partial class HarbourLevels
         .Flat(22).Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(10).SavePoint()
         .Flat(10).Climb(degrees: 15, length: 12).Flat(10).Kicker(degrees: 45, length: 5).Gap(6).Slide(degrees: 30, length: 10)
-        .Flat(12).Finish(), HarbourLandmarks.Silos);
+        .Flat(12).Finish(), HarbourShore.Around(HarbourLandmarks.Silos, seed: 33, Crates, Bollards, Pilings));
 
     /// <summary>Harbour bridge: the track climbs the bridge's approach, crosses its lifting spans and leaps off the ramp beneath its tower.</summary>
     public static readonly Template HarbourBridge = LevelTemplate.Of("Harbour_14_HarbourBridge", Look, track => track
@@ -58,7 +60,7 @@ public static partial class HarbourLevels
         .LongView().Flat(8).Kicker(degrees: 35, length: 5).WaterGap(8).Coins(2, height: 3.5f).WaterGap(8).Landing(12).NormalView()
         .Flat(12).SavePoint()
         .Flat(20).Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
-        .Flat(12).Finish(), HarbourLandmarks.SuspensionTower);
+        .Flat(12).Finish(), HarbourShore.Around(HarbourLandmarks.SuspensionTower, seed: 34, Bollards, Lamps, Fenders));
 
     /// <summary>Last light: the harbour's finale, tugs, barges, a lean and a boosted leap to the sea wall as the sun goes.</summary>
     public static readonly Template LastLight = LevelTemplate.Of("Harbour_15_LastLight", Look, track => track
@@ -76,5 +78,5 @@ public static partial class HarbourLevels
         .SavePoint()
         .Flat(20).ChainBridge(links: 5).Flat(10).SwingingSpan(gap: 8).Flat(10).Fire().Flat(10)
         .Flat(16).Booster().LongView(Tags.LongView2).Kicker(degrees: 35, length: 5).WaterGap(12).Coins(3, height: 4).WaterGap(12).Landing(16).NormalView()
-        .Flat(12).Finish(), HarbourLandmarks.SeaWallBeacon);
+        .Flat(12).Finish(), HarbourShore.Around(HarbourLandmarks.SeaWallBeacon, seed: 35, Nets, Boats, Pilings, Lamps));
 }

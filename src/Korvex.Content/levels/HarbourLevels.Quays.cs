@@ -1,3 +1,5 @@
+using static Korvex.Content.HarbourShore.Kind;
+
 namespace Korvex.Content;
 
 // Levels 2 to 6: the quays, where the harbour teaches that speed must be chosen, not just held.
@@ -20,7 +22,7 @@ public static partial class HarbourLevels
         .SavePoint()
         .Flat(20).Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(10).Fire().Flat(8)
-        .Finish(), HarbourLandmarks.ContainerShip);
+        .Finish(), HarbourShore.Around(HarbourLandmarks.ContainerShip, seed: 22, Fenders, Bollards, Crates));
 
     /// <summary>Crane yard: big air under the gantry cranes, where a boost strip throws the bike over a whole berth.</summary>
     public static readonly Template CraneYard = LevelTemplate.Of("Harbour_3_CraneYard", Look, track => track
@@ -39,7 +41,7 @@ public static partial class HarbourLevels
         .Flat(12).SavePoint()
         .Flat(16).LongView().Kicker(degrees: 35, length: 5).WaterGap(16).Landing(14).NormalView()
         .Flat(8).Coin().Bumps(count: 2, length: 8, height: 0.5f)
-        .Flat(10).Finish(), HarbourLandmarks.GantryCrane);
+        .Flat(10).Finish(), HarbourShore.Around(HarbourLandmarks.GantryCrane, seed: 23, Crates, Lamps, Crates));
 
     /// <summary>Container stack: climb a tower of stacked boxes, jump from stack to stack down its far side, and lean off the top.</summary>
     public static readonly Template ContainerStack = LevelTemplate.Of("Harbour_4_ContainerStack", Look, track => track
@@ -57,7 +59,7 @@ public static partial class HarbourLevels
         .LongView().Climb(degrees: 15, length: 14).Flat(10).Kicker(degrees: 15, length: 4).WaterGap(6).Descent(degrees: 20, length: 10).NormalView()
         .Flat(14).Coins(2).Flat(8)
         .Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
-        .Flat(12).Finish(), HarbourLandmarks.ContainerTower);
+        .Flat(12).Finish(), HarbourShore.Around(HarbourLandmarks.ContainerTower, seed: 24, Crates, Fenders));
 
     /// <summary>Drawbridges: spans lower, glide and swing into line only as the bike arrives, so one rides at them in faith.</summary>
     public static readonly Template Drawbridges = LevelTemplate.Of("Harbour_5_Drawbridges", Look, track => track
@@ -76,7 +78,7 @@ public static partial class HarbourLevels
         .SavePoint()
         .Flat(20).Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(10).Drawbridge(gap: 8).Flat(10)
-        .Flat(12).Finish(), HarbourLandmarks.BridgeTower);
+        .Flat(12).Finish(), HarbourShore.Around(HarbourLandmarks.BridgeTower, seed: 25, Bollards, Pilings, Lamps));
 
     /// <summary>Fish market: the boardwalk runs past the stalls over humps and fires, and its planks drop away behind the bike.</summary>
     public static readonly Template FishMarket = LevelTemplate.Of("Harbour_6_FishMarket", Look, track => track
@@ -95,5 +97,5 @@ public static partial class HarbourLevels
         .Flat(10).SavePoint()
         .Flat(20).Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(10).DroppingBlocks(blocks: 4)
-        .Flat(12).Finish(), HarbourLandmarks.Warehouse);
+        .Flat(12).Finish(), HarbourShore.Around(HarbourLandmarks.Warehouse, seed: 26, Nets, Boats, Nets));
 }

@@ -1,3 +1,5 @@
+using static Korvex.Content.HarbourShore.Kind;
+
 namespace Korvex.Content;
 
 /// <summary>World 2, the harbour at dusk: it asks for timing, on decks that climb, drop and loop over the water.</summary>
@@ -24,7 +26,7 @@ public static partial class HarbourLevels
         .LongView(Tags.LongView2).Flat(14).Booster().Kicker(degrees: 35, length: 5).WaterGap(14).Coins(3, height: 4.5f).WaterGap(16).Landing(16).NormalView()
         .Flat(10).Fire()
         .Flat(12).Bumps(count: 2, length: 8, height: 0.5f).Flat(12)
-        .Finish(), Landmarks.Lighthouse);
+        .Finish(), HarbourShore.Around(Landmarks.Lighthouse, seed: 21, Lamps, Bollards, Boats));
 
     /// <summary>World 2's levels, the first at index 0; read late, since the levels stand in several files.</summary>
     public static IReadOnlyList<Template> All => field ??=

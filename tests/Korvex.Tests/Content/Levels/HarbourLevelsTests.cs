@@ -59,8 +59,8 @@ public sealed class HarbourLevelsTests
         }
     }
 
-    // The level's template stands its landmark beside the track after the walk is laid.
-    private static string LandmarkOf(Template level) => level.Make().Children.Last().Name;
+    // The level's template stands its landmark, amid the waterside, beside the track after the walk is laid.
+    private static string LandmarkOf(Template level) => level.Make().Part(HarbourShore.Name).Children[0].Name;
 
     private static IEnumerable<Vector3> SavePoints(int level) =>
         HarbourLevels.All[level - 1].Make().Tree().Where(part => part.Name == PieceNames.SavePoint).Select(part => part.Position).OrderBy(point => point.X);
