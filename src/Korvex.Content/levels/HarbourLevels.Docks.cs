@@ -88,7 +88,7 @@ public static partial class HarbourLevels
         .Climb(degrees: 12, length: 16).Flat(12).Fire().Flat(20)
         .Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Flat(16)
         .SavePoint()
-        .Flat(10).Climb(degrees: 15, length: 14).Flat(14).Coin()
+        .Flat(10).Climb(degrees: 15, length: 14).OverStorey(14, depth: 3.5f).Coin()
         .Booster().LongView(Tags.LongView3).Kicker(degrees: 35, length: 5).WaterGap(12).Coins(3, height: 4).WaterGap(12).Landing(22).NormalView()
         .Flat(12).Star(height: 0.9f).Flat(8)
         .Kicker(degrees: 25, length: 5).Flat(8).Bomb().Flat(24)

@@ -28,10 +28,10 @@ public static partial class HarbourLevels
     public static readonly Template GrainSilos = LevelTemplate.Of("Harbour_13_GrainSilos", Look, track => track
         .Start()
         .Flat(20).Coins(2)
-        .Climb(degrees: 20, length: 12).Flat(10).Fire().Flat(8)
+        .Climb(degrees: 20, length: 12).OverStorey(10, depth: 3.5f).Fire().Flat(8)
         .Kicker(degrees: 45, length: 5).Gap(6).Slide(degrees: 30, length: 12)
         .Flat(20).SavePoint()
-        .Flat(10).Climb(degrees: 20, length: 16).Flat(8).Coin().Climb(degrees: 15, length: 10).Flat(20).Star(height: 0.9f)
+        .Flat(10).Climb(degrees: 20, length: 16).Flat(8).Coin().Climb(degrees: 15, length: 10).OverStorey(20, depth: 4).Star(height: 0.9f)
         .Kicker(degrees: 15, length: 4).WaterGap(5).Flat(5).Descent(degrees: 20, length: 10).Flat(8)
         .Kicker(degrees: 15, length: 4).WaterGap(6).Flat(5).Descent(degrees: 20, length: 10).Flat(14)
         .Booster().Flat(4).Kicker(degrees: 25, length: 5).Flat(8).Bomb().Flat(22)

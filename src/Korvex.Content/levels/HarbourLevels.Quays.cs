@@ -27,7 +27,7 @@ public static partial class HarbourLevels
     /// <summary>Crane yard: big air under the gantry cranes, where a boost strip throws the bike over a whole berth.</summary>
     public static readonly Template CraneYard = LevelTemplate.Of("Harbour_3_CraneYard", Look, track => track
         .Start()
-        .Flat(24).Coins(2)
+        .Flat(4).UnderStorey(20).Coins(2)
         .Kicker(degrees: 25, length: 5).WaterGap(12).Landing(10)
         .Flat(18).Loop(radius: 6).Flat(14).Fire().Flat(12)
         .Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
@@ -47,16 +47,16 @@ public static partial class HarbourLevels
     public static readonly Template ContainerStack = LevelTemplate.Of("Harbour_4_ContainerStack", Look, track => track
         .Start()
         .Flat(20).Coins(2)
-        .Climb(degrees: 12, length: 10).Flat(8).Climb(degrees: 18, length: 8).Flat(10).Fire().Flat(6)
+        .Climb(degrees: 12, length: 10).Flat(8).Climb(degrees: 18, length: 8).OverStorey(10, depth: 4).Fire().Flat(6)
         .Kicker(degrees: 15, length: 4).WaterGap(6).Descent(degrees: 20, length: 8).Flat(10)
         .Kicker(degrees: 15, length: 4).WaterGap(6).Descent(degrees: 15, length: 8).Flat(16)
         .SavePoint()
         .Flat(20).Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
-        .Flat(10).Climb(degrees: 20, length: 16).Flat(10).Star(height: 0.9f)
+        .Flat(10).Climb(degrees: 20, length: 16).OverStorey(10, depth: 4).Star(height: 0.9f)
         .Kicker(degrees: 55, length: 6).Gap(3).Coins(2, height: 3.5f).Gap(3).Slide(degrees: 40, length: 14)
         .Flat(16).SavePoint()
         .Flat(14).Booster().Flat(4).Kicker(degrees: 25, length: 5).Flat(8).Bomb().Flat(22)
-        .LongView().Climb(degrees: 15, length: 14).Flat(10).Kicker(degrees: 15, length: 4).WaterGap(6).Descent(degrees: 20, length: 10).NormalView()
+        .LongView().Climb(degrees: 15, length: 14).OverStorey(18, depth: 3.5f).Kicker(degrees: 15, length: 4).WaterGap(6).Descent(degrees: 20, length: 10).NormalView()
         .Flat(14).Coins(2).Flat(8)
         .Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(12).Finish(), HarbourShore.Around(HarbourLandmarks.ContainerTower, seed: 24, Crates, Fenders));
@@ -88,7 +88,7 @@ public static partial class HarbourLevels
         .DroppingGroup(planks: 4).Flat(18).Coin()
         .Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(10).SavePoint()
-        .Flat(12).Fire().Flat(8).Bumps(count: 4, length: 14, height: 0.5f).Flat(8)
+        .UnderStorey(20).Flat(4).Fire().Flat(8).Bumps(count: 4, length: 14, height: 0.5f).Flat(8)
         .DroppingBlocks(blocks: 5).Flat(12).Star(height: 0.9f)
         .Booster().Flat(4).Kicker(degrees: 25, length: 5).Flat(8).Bomb().Flat(24)
         .SavePoint()
