@@ -3,6 +3,7 @@ namespace Korvex.Tests.Content.Levels;
 public sealed class HarbourLevelsTests
 {
     private const int Harbour = 2;
+    private static readonly int[] HumanSeeds = [11, 12, 13, 14];
 
     public static TheoryData<int> Levels => [.. Enumerable.Range(1, HarbourLevels.All.Count)];
 
@@ -18,13 +19,25 @@ public sealed class HarbourLevelsTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void A_good_rider_standing_at_the_last_save_point_can_ride_the_rest_from_a_standstill(int level)
+    public void A_good_rider_standing_at_any_save_point_can_ride_the_rest_from_a_standstill(int level)
     {
-        Vector3 last = SavePoints(level).Last();
+        Vector3[] savePoints = [.. SavePoints(level)];
+        Assert.NotEmpty(savePoints);
 
-        RideResult ride = RideRun.Ride(Harbour, level, new ExpertRider(), seed: 0, from: last);
+        foreach (Vector3 from in savePoints)
+        {
+            RideResult ride = RideRun.Ride(Harbour, level, new ExpertRider(), seed: 0, from: from);
+            Assert.True(ride.Outcome == RideRun.Finish, $"From the save point at {from.X:F0} the ride ended in a {ride.Outcome}.");
+        }
+    }
 
-        Assert.Equal(RideRun.Finish, ride.Outcome);
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_human_finishes_without_a_crash_on_at_least_half_of_the_seeds(int level)
+    {
+        RideResult[] rides = [.. HumanSeeds.Select(seed => CampaignRides.Ride(Harbour, level, "human", seed))];
+
+        Assert.True(rides.Count(ride => ride.Outcome == RideRun.Finish) * 2 >= rides.Length, $"Humans ended in {string.Join(", ", rides.Select(ride => ride.Outcome))}.");
     }
 
     [Fact]
