@@ -3,6 +3,7 @@ namespace Korvex.Tests.Content.Levels;
 public sealed class HarbourLevelsTests
 {
     private const int Harbour = 2;
+    private static readonly int[] HumanSeeds = [11, 12, 13, 14];
 
     public static TheoryData<int> Levels => [.. Enumerable.Range(1, HarbourLevels.All.Count)];
 
@@ -18,13 +19,25 @@ public sealed class HarbourLevelsTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void A_good_rider_standing_at_the_last_save_point_can_ride_the_rest_from_a_standstill(int level)
+    public void A_good_rider_standing_at_any_save_point_can_ride_the_rest_from_a_standstill(int level)
     {
-        Vector3 last = SavePoints(level).Last();
+        Vector3[] savePoints = [.. SavePoints(level)];
+        Assert.NotEmpty(savePoints);
 
-        RideResult ride = RideRun.Ride(Harbour, level, new ExpertRider(), seed: 0, from: last);
+        foreach (Vector3 from in savePoints)
+        {
+            RideResult ride = RideRun.Ride(Harbour, level, new ExpertRider(), seed: 0, from: from);
+            Assert.True(ride.Outcome == RideRun.Finish, $"From the save point at {from.X:F0} the ride ended in a {ride.Outcome}.");
+        }
+    }
 
-        Assert.Equal(RideRun.Finish, ride.Outcome);
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_human_finishes_without_a_crash_on_at_least_half_of_the_seeds(int level)
+    {
+        RideResult[] rides = [.. HumanSeeds.Select(seed => CampaignRides.Ride(Harbour, level, "human", seed))];
+
+        Assert.True(rides.Count(ride => ride.Outcome == RideRun.Finish) * 2 >= rides.Length, $"Humans ended in {string.Join(", ", rides.Select(ride => ride.Outcome))}.");
     }
 
     [Fact]
@@ -59,8 +72,8 @@ public sealed class HarbourLevelsTests
         }
     }
 
-    // The level's template stands its landmark beside the track after the walk is laid.
-    private static string LandmarkOf(Template level) => level.Make().Children.Last().Name;
+    // The level's template stands its landmark, amid the waterside, beside the track after the walk is laid.
+    private static string LandmarkOf(Template level) => level.Make().Part(HarbourShore.Name).Children[0].Name;
 
     private static IEnumerable<Vector3> SavePoints(int level) =>
         HarbourLevels.All[level - 1].Make().Tree().Where(part => part.Name == PieceNames.SavePoint).Select(part => part.Position).OrderBy(point => point.X);
