@@ -15,6 +15,7 @@ internal static class Program
             RideCommand.Create(),
             BenchCommand.Create(),
             MonkeyCommand.Create(),
+            RompCommand.Create(),
             LookCommand.Create(),
             TrackCommand.Create(),
             ObstaclesCommand.Create(),
