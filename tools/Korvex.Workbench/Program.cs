@@ -16,6 +16,7 @@ internal static class Program
             BenchCommand.Create(),
             MonkeyCommand.Create(),
             RompCommand.Create(),
+            StoredKeysCommand.Create(),
             LookCommand.Create(),
             TrackCommand.Create(),
             ObstaclesCommand.Create(),

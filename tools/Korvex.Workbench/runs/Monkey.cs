@@ -84,8 +84,8 @@ public static class Monkey
         .. ShownGuiTextures().Select(texture => texture.ScreenRect.Centre),
     ];
 
-    /// <summary>The buttons and toggles that a press reaches now, those inside scroll views left out since they may scroll away.</summary>
-    internal static List<Widget> LiveControls() => [.. Pressable().Where(widget => !InScrollView(widget))];
+    /// <summary>The buttons and toggles that a press reaches now, those of scroll views and carousels left out since they scroll away.</summary>
+    internal static List<Widget> LiveControls() => [.. Pressable().Where(widget => !InList(widget))];
 
     private static IEnumerable<Widget> Pressable() =>
         WidgetLayer.All
@@ -97,11 +97,11 @@ public static class Monkey
     private static IEnumerable<GuiTexture> ShownGuiTextures() =>
         GuiTexture.All.Where(texture => texture.Picture is not null && OnScreen(texture.ScreenRect.Centre));
 
-    private static bool InScrollView(Widget widget)
+    private static bool InList(Widget widget)
     {
         for (SceneObject? above = widget.Owner.Parent; above is not null; above = above.Parent)
         {
-            if (above.Get<ScrollView>() is { IsRunning: true }) return true;
+            if (above.Get<ScrollView>() is { IsRunning: true } || above.Get<SwipeControlXY>() is { IsRunning: true }) return true;
         }
 
         return false;
