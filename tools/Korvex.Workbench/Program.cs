@@ -17,6 +17,7 @@ internal static class Program
             MonkeyCommand.Create(),
             RompCommand.Create(),
             StoredKeysCommand.Create(),
+            SoakCommand.Create(),
             LookCommand.Create(),
             TrackCommand.Create(),
             ObstaclesCommand.Create(),
