@@ -18,6 +18,7 @@ internal static class Program
             RompCommand.Create(),
             StoredKeysCommand.Create(),
             SoakCommand.Create(),
+            KillCommand.Create(),
             LookCommand.Create(),
             TrackCommand.Create(),
             ObstaclesCommand.Create(),
