@@ -19,6 +19,7 @@ internal static class Program
             StoredKeysCommand.Create(),
             SoakCommand.Create(),
             KillCommand.Create(),
+            ConditionsCommand.Create(),
             LookCommand.Create(),
             TrackCommand.Create(),
             ObstaclesCommand.Create(),

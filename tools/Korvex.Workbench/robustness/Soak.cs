@@ -4,10 +4,13 @@ namespace Korvex.Workbench;
 /// A long evening in a few minutes: the first level ridden and replayed over and over, then many trips to the menu
 /// and back, with a reading now and then of what might pile up.
 /// </summary>
-public sealed class Soak(Action<int> tick, Func<int> textures)
+public sealed class Soak(Action<int> tick, Func<(int Textures, int Buffers)> card)
 {
     private const int RideTicks = 2 * GameTime.TicksPerSecond;
     private const int MenuTicks = 2 * GameTime.TicksPerSecond;
+
+    /// <summary>In a window, a picture every sixth of a second: often enough for the renderer to let go of what it no longer draws.</summary>
+    private const int TicksAPicture = 10;
     private const int LoadTicksAllowed = 20 * GameTime.TicksPerSecond;
 
     private readonly SoakProbe probe = new();
@@ -27,7 +30,7 @@ public sealed class Soak(Action<int> tick, Func<int> textures)
         for (int trip = 1; trip <= trips; trip++)
         {
             Go(SceneNames.MainMenu);
-            tick(MenuTicks);
+            for (int i = 0; i < MenuTicks; i += TicksAPicture) tick(TicksAPicture);
             RideRun.Choose(world: 1, level: 1, from: null);
             Go(SceneNames.Ride);
             Ride();
@@ -39,14 +42,14 @@ public sealed class Soak(Action<int> tick, Func<int> textures)
 
     private static bool IsMilestone(int done, int all) => done is 1 or 10 || done % 50 == 0 || done == all;
 
-    private SoakReading Read(string after) => probe.Read(after, textures());
+    private SoakReading Read(string after) => probe.Read(after, card());
 
     private void Ride()
     {
         Devices.KeyChanged(Key.Up, down: true);
-        for (int i = 0; i < RideTicks; i += GameTime.TicksPerSecond / 2)
+        for (int i = 0; i < RideTicks; i += TicksAPicture)
         {
-            tick(GameTime.TicksPerSecond / 2);
+            tick(TicksAPicture);
             probe.Notice();
         }
 

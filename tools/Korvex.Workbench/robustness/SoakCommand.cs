@@ -9,15 +9,15 @@ namespace Korvex.Workbench;
 /// <summary>Replays and menu trips by the hundred, reading memory, textures and physics worlds as they go.</summary>
 internal static class SoakCommand
 {
-    /// <summary>Texture names are handed out from 1 upwards; a renderer that leaks them soon passes its first thousands.</summary>
-    private const uint TextureNamesProbed = 50_000;
+    /// <summary>Texture and buffer names are handed out from 1 upwards; a renderer that leaks them soon passes its first thousands.</summary>
+    private const uint NamesProbed = 50_000;
 
     public static Command Create()
     {
         var replays = new Option<int>("--replays") { Description = "How many replays of the first level.", DefaultValueFactory = _ => 200 };
         var trips = new Option<int>("--trips") { Description = "How many trips to the menu and back.", DefaultValueFactory = _ => 50 };
         var window = new Option<bool>("--window") { Description = "Draw in a hidden window and count its textures too." };
-        var command = new Command("soak", "Replay and go to the menu again and again; print memory, textures and worlds as JSON lines.")
+        var command = new Command("soak", "Replay and go to the menu again and again; print memory, textures, buffers and worlds as JSON lines.")
         {
             replays, trips, window,
         };
@@ -35,7 +35,7 @@ internal static class SoakCommand
     private static List<SoakReading> Headless(int replays, int trips)
     {
         using GameRun run = GameRun.Start(SceneNames.Ride, prepare: () => RideRun.Choose(world: 1, level: 1, from: null));
-        return new Soak(ticks => run.Tick(ticks), () => 0).Run(replays, trips);
+        return new Soak(ticks => run.Tick(ticks), () => (0, 0)).Run(replays, trips);
     }
 
     private static List<SoakReading> InWindow(int replays, int trips)
@@ -43,13 +43,18 @@ internal static class SoakCommand
         RideRun.Choose(world: 1, level: 1, from: null);
         using GameWindow window = GameWindow.Open(KorvexGame.Data, new RuntimeSetup(), SceneNames.Ride, visible: false);
         GL gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
-        int Textures()
+        (int, int) Card()
         {
-            int live = 0;
-            for (uint name = 1; name < TextureNamesProbed; name++) live += gl.IsTexture(name) ? 1 : 0;
-            return live;
+            (int textures, int buffers) = (0, 0);
+            for (uint name = 1; name < NamesProbed; name++)
+            {
+                textures += gl.IsTexture(name) ? 1 : 0;
+                buffers += gl.IsBuffer(name) ? 1 : 0;
+            }
+
+            return (textures, buffers);
         }
 
-        return new Soak(window.Step, Textures).Run(replays, trips);
+        return new Soak(window.Step, Card).Run(replays, trips);
     }
 }

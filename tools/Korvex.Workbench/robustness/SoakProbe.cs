@@ -5,8 +5,8 @@ using System.Reflection;
 namespace Korvex.Workbench;
 
 /// <summary>One reading of what a long evening could pile up.</summary>
-public sealed record SoakReading(string After, double ManagedMegabytes, double ProcessMegabytes, int Textures, int Bodies2D, int Bodies3D,
-    int LiveWorlds2D, int LiveWorlds3D);
+public sealed record SoakReading(string After, double ManagedMegabytes, double ProcessMegabytes, int Textures, int Buffers, int Bodies2D,
+    int Bodies3D, int LiveWorlds2D, int LiveWorlds3D);
 
 /// <summary>
 /// Reads memory and the physics worlds from outside the engine: the worlds are held by the engine alone, so they are
@@ -30,8 +30,8 @@ public sealed class SoakProbe
         Follow(worlds3D, Native3D());
     }
 
-    /// <param name="textures">How many textures the renderer holds, when a window is open.</param>
-    public SoakReading Read(string after, int textures = 0)
+    /// <param name="card">How many textures and buffers the renderer holds, when a window is open.</param>
+    public SoakReading Read(string after, (int Textures, int Buffers) card)
     {
         Notice();
         GC.Collect();
@@ -41,7 +41,7 @@ public sealed class SoakProbe
         double process = Process.GetCurrentProcess().WorkingSet64 / 1e6;
         int bodies2D = Count(Native2D.GetValue(null), "BodyList");
         int bodies3D = Count(Native3D(), "RigidBodies");
-        return new(after, Math.Round(managed, 1), Math.Round(process, 1), textures, bodies2D, bodies3D, Alive(worlds2D), Alive(worlds3D));
+        return new(after, Math.Round(managed, 1), Math.Round(process, 1), card.Textures, card.Buffers, bodies2D, bodies3D, Alive(worlds2D), Alive(worlds3D));
     }
 
     /// <summary>The world of the active scene, which the engine makes on first use, as its next step would.</summary>

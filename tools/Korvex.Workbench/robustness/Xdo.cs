@@ -5,6 +5,8 @@ namespace Korvex.Workbench;
 /// <summary>The X tool that finds the game's window and clicks on it, on one display.</summary>
 public sealed class Xdo(string display)
 {
+    public string Display => display;
+
     public string Run(string arguments)
     {
         var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
