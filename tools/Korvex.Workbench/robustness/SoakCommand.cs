@@ -1,17 +1,12 @@
 using System.CommandLine;
 using System.Text.Json;
 using Korvex.Desktop;
-using Silk.NET.OpenGL;
-using static SDL.SDL3;
 
 namespace Korvex.Workbench;
 
 /// <summary>Replays and menu trips by the hundred, reading memory, textures and physics worlds as they go.</summary>
 internal static class SoakCommand
 {
-    /// <summary>Texture and buffer names are handed out from 1 upwards; a renderer that leaks them soon passes its first thousands.</summary>
-    private const uint NamesProbed = 50_000;
-
     public static Command Create()
     {
         var replays = new Option<int>("--replays") { Description = "How many replays of the first level.", DefaultValueFactory = _ => 200 };
@@ -42,19 +37,6 @@ internal static class SoakCommand
     {
         RideRun.Choose(world: 1, level: 1, from: null);
         using GameWindow window = GameWindow.Open(KorvexGame.Data, new RuntimeSetup(), SceneNames.Ride, visible: false);
-        GL gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
-        (int, int) Card()
-        {
-            (int textures, int buffers) = (0, 0);
-            for (uint name = 1; name < NamesProbed; name++)
-            {
-                textures += gl.IsTexture(name) ? 1 : 0;
-                buffers += gl.IsBuffer(name) ? 1 : 0;
-            }
-
-            return (textures, buffers);
-        }
-
-        return new Soak(window.Step, Card).Run(replays, trips);
+        return new Soak(window.Step, new CardCounter().Count).Run(replays, trips);
     }
 }
