@@ -14,9 +14,11 @@ internal static class KillCommand
         var kills = new Option<int>("--kills") { Description = "How many times to kill the game.", DefaultValueFactory = _ => 200 };
         var display = new Option<string>("--display") { Description = "The X display to open the game on.", Required = true };
         var seed = new Option<int>("--seed") { Description = "Seeds the moments and the clicks.", DefaultValueFactory = _ => 0 };
+        var latest = new Option<double>("--latest") { Description = "The latest kill, in seconds after the start.", DefaultValueFactory = _ => 13 };
+        var between = new Option<double>("--between") { Description = "Seconds between clicks.", DefaultValueFactory = _ => 1.2 };
         var command = new Command("kill", "Start the built game, click towards purchases and kill it at random; check that it starts again and that its save holds together.")
         {
-            kills, display, seed,
+            kills, display, seed, latest, between,
         };
         command.SetAction(result =>
         {
@@ -24,7 +26,7 @@ internal static class KillCommand
             string home = Directory.CreateTempSubdirectory("korvex-kill").FullName;
             Dictionary<string, Vector2> path = ShopPath.Read();
             Console.WriteLine(string.Join(", ", path.Select(step => $"{step.Key} {step.Value.X:F0},{step.Value.Y:F0}")));
-            var trial = new KillTrial(result.GetValue(display)!, home, path, dice);
+            var trial = new KillTrial(result.GetValue(display)!, home, path, dice, result.GetValue(latest), result.GetValue(between));
             int faults = 0;
             for (int round = 0; round < result.GetValue(kills); round++)
             {

@@ -9,11 +9,12 @@ public sealed record KillRound(int Round, bool FirstStart, double KilledAfter, d
 /// Starts the built game as a player would, with its own save folder, clicks its way towards a purchase and kills it at
 /// a random moment; then reads what it left on disk.
 /// </summary>
-public sealed class KillTrial(string display, string home, Dictionary<string, Vector2> path, Random dice)
+/// <param name="latestKill">The latest moment of a kill, in seconds after the start.</param>
+/// <param name="betweenClicks">Seconds from one click to the next; a machine that draws slowly needs more.</param>
+public sealed class KillTrial(string display, string home, Dictionary<string, Vector2> path, Random dice, double latestKill = 13,
+    double betweenClicks = 1.2)
 {
-    private const double LatestKill = 13;
     private const double FirstClick = 3.5;
-    private const double BetweenClicks = 1.2;
 
     private readonly Xdo xdo = new(display);
 
@@ -22,7 +23,7 @@ public sealed class KillTrial(string display, string home, Dictionary<string, Ve
     public KillRound Round(int round, bool firstStart)
     {
         if (firstStart && Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
-        double killAt = 0.2 + dice.NextDouble() * (LatestKill - 0.2);
+        double killAt = 0.2 + dice.NextDouble() * (latestKill - 0.2);
         Queue<Vector2> clicks = Clicks();
         int clicked = 0;
         double? windowAt = null;
@@ -43,7 +44,7 @@ public sealed class KillTrial(string display, string home, Dictionary<string, Ve
             if (window is { } shown && clock.Elapsed.TotalSeconds >= nextClick && clicks.TryDequeue(out Vector2 at))
             {
                 xdo.Click(shown, at);
-                (clicked, nextClick) = (clicked + 1, nextClick + BetweenClicks);
+                (clicked, nextClick) = (clicked + 1, nextClick + betweenClicks);
             }
         }
 
