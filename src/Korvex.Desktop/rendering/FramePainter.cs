@@ -50,6 +50,7 @@ internal sealed unsafe class FramePainter : IDisposable
 
         world.Triangles = 0;
         pictures.NextFrame();
+        meshes.NextFrame();
         target.Bind();
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);

@@ -3,20 +3,42 @@ using Silk.NET.OpenGL;
 
 namespace Korvex.Desktop.Rendering;
 
-/// <summary>The meshes on the graphics card: each uploaded once, and again when its vertices change.</summary>
+/// <summary>
+/// The meshes on the graphics card: each uploaded once, and again when its vertices change. What was not drawn for a
+/// while is let go, so that the meshes of scenes left behind do not pile up on the card with every replay.
+/// </summary>
 internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
 {
-    private sealed record Uploaded(uint Array, uint Vertices, uint Indices, int Version);
+    private const int FramesKeptUnused = 120;
+    private const int FramesBetweenSweeps = 60;
+
+    private sealed record Uploaded(uint Array, uint Vertices, uint Indices, int Version)
+    {
+        public int LastUsed { get; set; }
+
+        public bool Deleted { get; set; }
+    }
 
     private readonly ConditionalWeakTable<Mesh, Uploaded> uploaded = [];
     private readonly List<Uploaded> all = [];
+    private int frame;
+
+    public void NextFrame()
+    {
+        frame++;
+        if (frame % FramesBetweenSweeps != 0) return;
+
+        foreach (Uploaded stale in all.Where(buffers => frame - buffers.LastUsed > FramesKeptUnused)) Delete(stale);
+        all.RemoveAll(buffers => buffers.Deleted);
+    }
 
     /// <summary>Binds the mesh's vertex array, uploading it first if needed.</summary>
     public void Bind(Mesh mesh)
     {
-        if (!uploaded.TryGetValue(mesh, out Uploaded? buffers)) buffers = Upload(mesh);
+        if (!uploaded.TryGetValue(mesh, out Uploaded? buffers) || buffers.Deleted) buffers = Upload(mesh);
         else if (buffers.Version != mesh.Version) buffers = Refresh(mesh, buffers);
 
+        buffers.LastUsed = frame;
         gl.BindVertexArray(buffers.Array);
     }
 
@@ -31,12 +53,16 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
 
     public void Dispose()
     {
-        foreach (Uploaded buffers in all)
-        {
-            gl.DeleteVertexArray(buffers.Array);
-            gl.DeleteBuffer(buffers.Vertices);
-            gl.DeleteBuffer(buffers.Indices);
-        }
+        foreach (Uploaded buffers in all) Delete(buffers);
+        all.Clear();
+    }
+
+    private void Delete(Uploaded buffers)
+    {
+        gl.DeleteVertexArray(buffers.Array);
+        gl.DeleteBuffer(buffers.Vertices);
+        gl.DeleteBuffer(buffers.Indices);
+        buffers.Deleted = true;
     }
 
     private Uploaded Upload(Mesh mesh)
@@ -58,7 +84,7 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.DynamicDraw);
-        Uploaded fresh = buffers with { Version = mesh.Version };
+        Uploaded fresh = buffers with { Version = mesh.Version, LastUsed = frame };
         all[all.IndexOf(buffers)] = fresh;
         uploaded.AddOrUpdate(mesh, fresh);
         return fresh;

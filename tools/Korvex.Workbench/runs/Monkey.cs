@@ -1,6 +1,6 @@
 namespace Korvex.Workbench;
 
-/// <summary>What a monkey saw: every error line and every scene that it reached.</summary>
+/// <summary>What a monkey saw: every error line and every fault of the state that it watches, and every scene that it reached.</summary>
 public sealed record MonkeyReport(List<string> Errors, List<string> Scenes);
 
 /// <summary>Plays a scene like a toddler with a mouse and a keyboard.</summary>
@@ -25,11 +25,13 @@ public static class Monkey
     private static int Romp(GameRun run, Random dice, int ticks, MonkeyReport report)
     {
         var held = new HashSet<Key>();
+        var watch = new MonkeyWatch();
         for (int tick = 0; tick < ticks; tick++)
         {
             Act(dice, held);
             run.Tick();
             Note(run, report);
+            watch.Look(report.Errors);
             if (Application.QuitWanted) return tick + 1;
         }
 
@@ -78,12 +80,32 @@ public static class Monkey
     /// <summary>The centres of everything on the screen that answers a press, GUI textures included.</summary>
     private static List<Vector2> Controls() =>
     [
-        .. WidgetLayer.All
-            .SelectMany(layer => layer.Owner.AllBelow<Widget>())
-            .Where(widget => widget is Button or Toggle && widget.IsRunning)
-            .Select(widget => widget.Area.Centre),
-        .. GuiTexture.All.Where(texture => texture.Picture is not null).Select(texture => texture.ScreenRect.Centre).Where(OnScreen),
+        .. Pressable().Select(widget => widget.Area.Centre),
+        .. ShownGuiTextures().Select(texture => texture.ScreenRect.Centre),
     ];
+
+    /// <summary>The buttons and toggles that a press reaches now, those of scroll views and carousels left out since they scroll away.</summary>
+    internal static List<Widget> LiveControls() => [.. Pressable().Where(widget => !InList(widget))];
+
+    private static IEnumerable<Widget> Pressable() =>
+        WidgetLayer.All
+            .SelectMany(layer => layer.Owner.AllBelow<Widget>())
+            .Where(widget => widget is Button or Toggle && widget.IsRunning);
+
+    internal static bool GuiTexturesShow() => ShownGuiTextures().Any();
+
+    private static IEnumerable<GuiTexture> ShownGuiTextures() =>
+        GuiTexture.All.Where(texture => texture.Picture is not null && OnScreen(texture.ScreenRect.Centre));
+
+    private static bool InList(Widget widget)
+    {
+        for (SceneObject? above = widget.Owner.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<ScrollView>() is { IsRunning: true } || above.Get<SwipeControlXY>() is { IsRunning: true }) return true;
+        }
+
+        return false;
+    }
 
     private static bool OnScreen(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X < Screen.Width && point.Y < Screen.Height;
 

@@ -32,7 +32,8 @@ public sealed class LevelButtonsCreator_KX : Component
         if (tile is null) return;
 
         string key = SelectWorld_KX.selectedWorld == 1 ? PlayerPrefManager.levels_Wa_Unlocked : PlayerPrefManager.levels_Wb_Unlocked;
-        int unlocked = PlayerPrefManager.getIntVal(key, totalLvls);
+        // A damaged count still opens the first level and never scrolls past the last tile.
+        int unlocked = Math.Clamp(PlayerPrefManager.getIntVal(key, totalLvls), 1, Math.Max(1, total));
         LevelSObject first = tile.Need<LevelSObject>();
         first.isLock = 0;
         lvlButtons.Add(first);

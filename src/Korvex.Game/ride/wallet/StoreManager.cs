@@ -10,9 +10,10 @@ public sealed class StoreManager : Component
 
     public static event Action? coinsUpdatedEvent;
 
+    /// <summary>The stored total; a damaged save that holds a negative one counts as an empty wallet.</summary>
     public static int GetCoins()
     {
-        totalCoins = PlayerPrefManager.getIntVal(PlayerPrefManager.totalCoinsHave, totalCoins);
+        totalCoins = Math.Max(0, PlayerPrefManager.getIntVal(PlayerPrefManager.totalCoinsHave, totalCoins));
         isLoaded = true;
         return totalCoins;
     }
@@ -31,7 +32,8 @@ public sealed class StoreManager : Component
     {
         // A change before any load in this run must not build on the start value.
         if (!isLoaded) GetCoins();
-        totalCoins += coins;
+        // Saturates, so that a reward on a full wallet never wraps it round to a debt.
+        totalCoins = (int)Math.Clamp((long)totalCoins + coins, int.MinValue, int.MaxValue);
         PlayerPrefManager.setIntVal(PlayerPrefManager.totalCoinsHave, totalCoins);
         coinsUpdatedEvent?.Invoke();
     }
