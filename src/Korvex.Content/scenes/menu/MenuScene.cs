@@ -81,8 +81,9 @@ public static class MenuScene
 
         scene.Add("MenuController").Add(new AllMenuController_Korvex
         {
+            // A start on page 2 (back from the editor's tutorial) or 3 opens a page that fills itself when shown.
             pagePops = [main.Page.Owner, worlds.Page.Owner, levels.Page.Owner, garage.Page.Owner, store.Owner, settings.Settings.Owner,
-                daily.Owner, bonus.Owner],
+                worlds.Page.Owner, settings.Settings.Owner],
             storepageScriptRef = store,
             lvlScriptRef = levels.Page,
             settingsScriptRef = settings.Settings,

@@ -39,6 +39,25 @@ public sealed class MenuStartTests
         Assert.Equal(0, AllMenuController_Korvex.startwithPage);
     }
 
+    [Theory]
+    [InlineData(2, "WorldPage")]
+    [InlineData(3, "SettingsPage")]
+    public void A_start_on_page_two_or_three_opens_a_whole_page_with_a_way_back(int page, string shown)
+    {
+        using var run = MenuRun.Start(before: () =>
+        {
+            AllMenuController_Korvex.startwithPage = page;
+            DailyBonus_KX.dailyBonusOpened = true;
+        });
+        run.Wait(seconds: 2.5f);
+        Assert.True(Shows(shown));
+        Assert.False(Shows("MainPage"));
+
+        run.Press(Key.Escape);
+        Assert.True(Shows("MainPage"));
+        Assert.False(Shows(shown));
+    }
+
     [Fact]
     public void Escape_goes_back_a_page_and_on_the_main_page_opens_and_closes_the_exit_pop_up()
     {
