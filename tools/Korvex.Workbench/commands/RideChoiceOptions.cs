@@ -25,6 +25,10 @@ public sealed record RideChoice(int? World = null, int? Level = null, string? Ri
     public void Apply()
     {
         if (World is { } world) SelectWorld_KX.selectedWorld = world;
-        if (Level is { } level) LevelSelection_Korvex.SelectedLevel = level;
+        if (Level is not { } level) return;
+
+        // The tile's number and the builder's index, as the level page hands both over.
+        LevelSelection_Korvex.SelectedLevel = level;
+        LevelsManager.levelToLoad = level - 1;
     }
 }
