@@ -23,7 +23,8 @@ public static class CanyonLevels
         .Climb(degrees: 12, length: 10).Flat(16).SavePoint()
         .Kicker(degrees: 15, length: 4).Gap(7).Landing(10)
         .Flat(14).Bumps(count: 2, length: 10, height: 0.4f)
-        .Flat(10)
+        .Flat(12).Kicker(degrees: 25, length: 5).WaterGap(14).Landing(12)
+        .Flat(14)
         .Finish(), CanyonSides.Around(Landmarks.StoneArch, level: 1));
 
     /// <summary>Ease off: islands sized for a bike at twelve units a second throw a bike at full throttle into the river.</summary>
@@ -35,12 +36,13 @@ public static class CanyonLevels
         .Kicker(degrees: 25, length: 4).WaterGap(7).Flat(7).Star(height: 0.9f).Kicker(degrees: 25, length: 3).WaterGap(7).Landing(8)
         .Flat(10).SavePoint()
         .Flat(10).Step(-3).Flat(8).Coin().Climb(degrees: 20, length: 6).Flat(18)
-        .Kicker(degrees: 15, length: 3).WaterGap(3).Flat(6).Fire().Kicker(degrees: 15, length: 3).WaterGap(3).Landing(6)
+        .Kicker(degrees: 15, length: 3).WaterGap(3).Flat(9).Fire().Kicker(degrees: 15, length: 4).WaterGap(3).Landing(6)
         .Flat(12).Booster().Flat(4).Climb(degrees: 12, length: 22).Flat(6).Sign().Step(-2).Flat(4).Bomb().Flat(24)
         .SavePoint()
         .LongView().Flat(10).Descent(degrees: 20, length: 8).Flat(8).NormalView()
         .Kicker(degrees: 25, length: 4).WaterGap(7).Flat(4).Coin(height: 1.6f).Flat(3).Kicker(degrees: 25, length: 3).WaterGap(7).Landing(8)
         .Flat(12).Coins(2)
+        .Flat(10).Bumps(count: 3, length: 12, height: 0.4f).Flat(20)
         .Finish(), CanyonSides.Around(Landmarks.WaterTower, level: 2));
 
     /// <summary>Lean to land: a 55-degree kicker throws the bike high over a landing hill that falls away at 40 degrees.</summary>
@@ -54,7 +56,7 @@ public static class CanyonLevels
         .Climb(degrees: 20, length: 22).Flat(12).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12)
         .Flat(10).Star(height: 0.9f)
         .Flat(8).Bumps(count: 4, length: 12, height: 0.7f).Flat(8).Fire()
-        .Flat(10).Kicker(degrees: 15, length: 4).Flat(5).Bomb().Flat(20)
+        .Flat(10).Kicker(degrees: 35, length: 4).Flat(7).Bomb().Flat(22)
         .Kicker(degrees: 45, length: 4).WaterGap(16).Landing(14)
         .SavePoint()
         .LongView(Tags.LongView3).Flat(12).Kicker(degrees: 25, length: 5).WaterGap(9).Coin(height: 3).WaterGap(9).Landing(14).NormalView()

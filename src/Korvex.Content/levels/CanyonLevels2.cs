@@ -18,11 +18,12 @@ public static class CanyonLevels2
         .Flat(4).Sign().DeckBelow(drop: 3).Flat(12).Sign().DeckBelow(drop: 3, under: 5).Flat(9).Bomb().Flat(10).Fire().Flat(10)
         .Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12)
         .Flat(12).SavePoint()
-        .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Booster()
-        .Flat(4).LongView().Kicker(degrees: 25, length: 5).WaterGap(8).Coin(height: 2.8f).WaterGap(8).Landing(14).NormalView()
+        .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(22).Booster()
+        .Flat(6).LongView().Kicker(degrees: 25, length: 5).WaterGap(8).Coin(height: 2.8f).WaterGap(8).Landing(14).NormalView()
         .Flat(10).SavePoint()
         .Flat(8).Sign().DeckBelow(drop: 4).Flat(16).Coins(2)
         .Step(0.3f).Flat(10)
+        .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(8).Sign().Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12).Flat(12)
         .Climb(degrees: 12, length: 12).Flat(8).Sign().DeckBelow(drop: 2).Flat(10).Sign().DeckBelow(drop: 2).Flat(14)
         .Finish(), CanyonSides.Around(CanyonLandmarks.StairMesa, level: 4));
 
@@ -40,7 +41,8 @@ public static class CanyonLevels2
         .Flat(10).Kicker(degrees: 30, length: 4).Flat(9).Bomb().Flat(20)
         .LongView().Climb(degrees: 20, length: 12).Flat(6).SeeSaw(14).Flat(4).Descent(degrees: 20, length: 12).NormalView()
         .Flat(12).Coins(2)
-        .Kicker(degrees: 15, length: 4).WaterGap(6).Landing(8).Flat(10).SeeSaw(10).Flat(16)
+        .Kicker(degrees: 25, length: 4).WaterGap(7).Flat(7).Kicker(degrees: 25, length: 3).WaterGap(7).Landing(8)
+        .Flat(14).SeeSaw(10).Flat(16)
         .Finish(), CanyonSides.Around(CanyonLandmarks.BalancedRock, level: 5));
 
     /// <summary>What you ride falls away: cracked planks drop half a second after the wheel arrives and chain bridges snap behind the bike, so never stop.</summary>
@@ -51,14 +53,14 @@ public static class CanyonLevels2
         .Kicker(degrees: 15, length: 4).WaterGap(8).Landing(8).Flat(10)
         .Climb(degrees: 15, length: 12).Flat(8).DroppingGroup(planks: 5).Flat(12)
         .SavePoint()
-        .Flat(8).Fire().Flat(10).ChainBridge(links: 10).Flat(12).Star(height: 0.9f)
+        .Flat(8).Fire().Flat(10).ChainBridge(links: 10).DeckBelow(drop: 0.5f, under: 0).Flat(12).Star(height: 0.9f)
         .Flat(8).DroppingGroup(planks: 4).Flat(4).DroppingGroup(planks: 4).Flat(14).Coin()
         .SavePoint()
         .Flat(10).Booster().Flat(4).DroppingGroup(planks: 6).Flat(12)
         .LongView().Kicker(degrees: 25, length: 5).WaterGap(7).Coin(height: 2.6f).WaterGap(7).Landing(12).NormalView()
-        .Flat(10).Sign().Step(-2.5f).Flat(4).Bomb().Flat(14)
+        .Flat(10).Sign().Step(-2.5f).Flat(4).Bomb().Flat(14).Bumps(count: 3, length: 12, height: 0.45f).Flat(10)
         .SavePoint()
-        .Climb(degrees: 12, length: 12).Flat(10).ChainBridge(links: 12).Flat(10).DroppingGroup(planks: 3).Flat(12).Coins(2)
+        .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(8).Sign().Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12).Flat(12).DroppingGroup(planks: 3).Flat(12).Coins(2)
         .Finish(), CanyonSides.Around(CanyonLandmarks.HeadFrame, level: 6));
 
     /// <summary>Gates: barriers stand across the deck and sink only as the bike comes near, and pits lift their floors; trust them and ride on.</summary>
@@ -74,6 +76,7 @@ public static class CanyonLevels2
         .SavePoint()
         .Flat(12).Booster().Flat(6).SlidingBarrier().Flat(8).Kicker(degrees: 25, length: 5).Flat(9).Bomb().Flat(16)
         .Loop(radius: 6).Flat(12).SavePoint()
+        .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(8).Sign().Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12).Flat(8)
         .Flat(16).LongView().Flat(6).SlidingBarrier().Flat(8).PointStepper().Flat(12).NormalView().Coins(2)
         .Kicker(degrees: 25, length: 5).WaterGap(6).Coin(height: 2.6f).WaterGap(6).Landing(12).Flat(10).SlidingBarrier().Flat(16)
         .Finish(), CanyonSides.Around(CanyonLandmarks.TwinSpires, level: 7));
@@ -91,7 +94,7 @@ public static class CanyonLevels2
         .Climb(degrees: 12, length: 10).Flat(20).BouncePad().Gap(18).Landing(14).Coin()
         .Flat(10).SavePoint()
         .Flat(10).Booster().Flat(2).BouncePad().Flat(14).Bomb().Flat(24)
-        .Descent(degrees: 15, length: 10).Flat(12).Coins(2)
+        .Descent(degrees: 15, length: 10).Flat(12).Coins(2).Bumps(count: 3, length: 12, height: 0.5f)
         .Flat(8).BouncePad().WaterGap(18).Landing(12).Flat(10)
         .Finish(), CanyonSides.Around(CanyonLandmarks.Hoodoo, level: 8));
 

@@ -16,11 +16,12 @@ public static class CanyonLevels3
         .Climb(degrees: 15, length: 12).Flat(10).Fire().Flat(8).Coin()
         .Descent(degrees: 15, length: 10).Flat(8).Pendulum().Flat(10)
         .SavePoint()
-        .Flat(10).Booster().Flat(8).Climb(degrees: 20, length: 14).Flat(10).Pendulum().Flat(8)
+        .Flat(10).Booster().Flat(16)
         .LongView().Kicker(degrees: 25, length: 5).WaterGap(7).Coin(height: 2.6f).WaterGap(7).Landing(12).NormalView()
         .Flat(10).Pendulum().Flat(8).Kicker(degrees: 25, length: 4).Flat(9).Bomb().Flat(14).Coins(2)
-        .SavePoint()
-        .Flat(20).Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12).Flat(6).Pendulum().Flat(4).Pendulum().Flat(4).Pendulum().Flat(12)
+        .Flat(10).SavePoint()
+        .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(8).Sign().Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12).Flat(10)
+        .Flat(10).Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12).Flat(6).Pendulum().Flat(4).Pendulum().Flat(4).Pendulum().Flat(12)
         .Climb(degrees: 10, length: 10).Flat(8).Sign().Step(-2).Flat(14)
         .Finish(), CanyonSides.Around(CanyonLandmarks2.MineCrane, level: 10));
 
@@ -56,6 +57,7 @@ public static class CanyonLevels3
         .Flat(12).Booster().Flat(6)
         .LongView().Climb(degrees: 12, length: 14).Flat(10).Kicker(degrees: 25, length: 5).WaterGap(7).Coin(height: 2.6f).WaterGap(7).Landing(12).NormalView()
         .Flat(24).BobbingPlatforms(platforms: 4).Flat(12).Coins(2)
+        .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(8).Sign().Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12).Flat(10)
         .SavePoint()
         .Flat(20).Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12).Flat(6).BobbingPlatforms(platforms: 6).Flat(12)
         .Finish(), CanyonSides.Around(CanyonLandmarks2.Waterfall, level: 12));
@@ -75,6 +77,7 @@ public static class CanyonLevels3
         .Flat(12).Coins(2)
         .SavePoint()
         .Flat(16).GlidingSpan().Flat(18).GlidingSpan().Flat(12).Descent(degrees: 15, length: 8).Flat(10)
+        .Kicker(degrees: 25, length: 4).WaterGap(7).Flat(7).Kicker(degrees: 25, length: 3).WaterGap(7).Landing(8).Flat(12)
         .Kicker(degrees: 25, length: 5).WaterGap(12).Landing(12).Flat(14)
         .Finish(), CanyonSides.Around(CanyonLandmarks2.Windmill, level: 13));
 
@@ -90,10 +93,10 @@ public static class CanyonLevels3
         .Kicker(degrees: 25, length: 5).WaterGap(10).Landing(12).Flat(10)
         .SavePoint()
         .Flat(16).LongView(Tags.LongView3).Sign().Kicker(degrees: 55, length: 6).Gap(8).Slide(degrees: 40, length: 16).NormalView()
-        .Flat(10).Booster().Flat(6).Climb(degrees: 20, length: 16).Flat(8).Kicker(degrees: 25, length: 4).Flat(9).Bomb().Flat(16)
+        .Flat(10).Booster().Flat(20).Kicker(degrees: 30, length: 5).Flat(10).Bomb().Flat(16)
         .Flat(10).Coins(2)
         .SavePoint()
-        .Climb(degrees: 20, length: 18).Flat(10).Sign().Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 14).Flat(12)
+        .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(8).Sign().Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12).Flat(14)
         .Finish(), CanyonSides.Around(CanyonLandmarks2.NaturalBridge, level: 14));
 
     /// <summary>The canyon run: the last level of the world strings every lesson together, ledges, see-saws, planks, bridges, balls and leans, to the sun gate.</summary>
@@ -107,7 +110,7 @@ public static class CanyonLevels3
         .Flat(6).Sign().DeckBelow(drop: 3).Flat(16).Coin()
         .Kicker(degrees: 15, length: 4).WaterGap(6).Landing(8)
         .Flat(10).SavePoint()
-        .Flat(18).SwingingSpan().Flat(10).Fire().Flat(8).ChainBridge(links: 10).Flat(10)
+        .Flat(18).SwingingSpan().Flat(10).Fire().Flat(8).ChainBridge(links: 10).DeckBelow(drop: 0.5f, under: 0).Flat(10)
         .Flat(10).Booster().Flat(8).Loop(radius: 6).Flat(10).Sign().Step(-2.5f).Flat(4).Bomb().Flat(16)
         .SavePoint()
         .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Sign().Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 40, length: 12)
