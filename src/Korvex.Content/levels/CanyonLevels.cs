@@ -37,12 +37,12 @@ public static class CanyonLevels
         .Flat(10).SavePoint()
         .Flat(10).Step(-3).Flat(8).Coin().Climb(degrees: 20, length: 6).Flat(18)
         .Kicker(degrees: 15, length: 3).WaterGap(3).Flat(9).Fire().Kicker(degrees: 15, length: 4).WaterGap(3).Landing(6)
-        .Flat(12).Booster().Flat(4).Climb(degrees: 12, length: 22).Flat(6).Sign().Step(-2).Flat(4).Bomb().Flat(24)
+        .Flat(12).Booster().Flat(4).Climb(degrees: 12, length: 22).Flat(6).Sign().Step(-3).Flat(2.5f).Bomb().Flat(24)
         .SavePoint()
         .LongView().Flat(10).Descent(degrees: 20, length: 8).Flat(8).NormalView()
         .Kicker(degrees: 25, length: 4).WaterGap(7).Flat(4).Coin(height: 1.6f).Flat(3).Kicker(degrees: 25, length: 3).WaterGap(7).Landing(8)
         .Flat(12).Coins(2)
-        .Flat(10).Bumps(count: 3, length: 12, height: 0.4f).Flat(20)
+        .Flat(10).Bumps(count: 3, length: 12, height: 0.4f).Flat(34)
         .Finish(), CanyonSides.Around(Landmarks.WaterTower, level: 2));
 
     /// <summary>Lean to land: a 55-degree kicker throws the bike high over a landing hill that falls away at 40 degrees.</summary>
