@@ -110,7 +110,7 @@ public static class CanyonLevels3
         .Flat(6).Sign().DeckBelow(drop: 3).Flat(16).Coin()
         .Kicker(degrees: 15, length: 4).WaterGap(6).Landing(8)
         .Flat(10).SavePoint()
-        .Flat(18).SwingingSpan().Flat(10).Fire().Flat(8).ChainBridge(links: 10).DeckBelow(drop: 0.5f, under: 0).Flat(10)
+        .Flat(18).SwingingSpan().Flat(10).Fire().Flat(28)
         .Flat(10).Booster().Flat(8).Loop(radius: 6).Flat(10).Sign().Step(-2.5f).Flat(4).Bomb().Flat(16)
         .SavePoint()
         .Climb(degrees: 10, length: 14).Flat(8).Climb(degrees: 20, length: 12).Flat(10).Sign().Kicker(degrees: 55, length: 6).Gap(3).Coin(height: 3).Gap(3).Slide(degrees: 40, length: 12)
