@@ -1,37 +1,25 @@
 namespace Korvex.Content;
 
 /// <summary>
-/// The small things on the sand bars beside a level's track, different in each level: boulders, spires, drums, posts,
-/// reeds or ruins. They are cut in stretches so that distance culling draws only those in view.
+/// The small things on the sand bars beside a level's track, one kind to a stretch: boulders, spires, drums, posts,
+/// reeds or ruins.
 /// </summary>
 public static class Roadside
 {
-    private const float Stretch = 40;
     private const float Water = Stage.WaterLevel;
 
     public enum Kind { Boulders, Spires, Drums, Posts, Reeds, Ruins }
 
-    /// <summary>A landmark with the level's roadside things around it.</summary>
-    public static Func<TrackLayout, SceneObject> Around(Func<TrackLayout, SceneObject> landmark, Kind kind, int seed) => track =>
+    /// <summary>Sand bars beside the track from one x to another, each with one thing of the kind on it.</summary>
+    public static void Things(MeshBuilder builder, Kind kind, float from, float to, Random dice)
     {
-        var scenery = new SceneObject("Scenery");
-        scenery.AddChild(landmark(track));
-        var dice = new Random(seed);
-        for (float from = -20; from < track.Length + 20; from += Stretch)
+        for (float x = from + dice.Roll(2, 8); x < to; x += dice.Roll(7, 13))
         {
-            var builder = new MeshBuilder();
-            for (float x = from + dice.Roll(2, 8); x < from + Stretch; x += dice.Roll(7, 13))
-            {
-                Vector3 foot = new(x, Water, dice.Roll(4.5f, 14));
-                builder.Box(foot + new Vector3(0, 0.1f, 0), new Vector3(dice.Roll(2.5f, 4.5f), 0.45f, dice.Roll(1.8f, 3)), 0xf2cf94, 0.2f);
-                Thing(builder, kind, foot + new Vector3(0, 0.3f, 0), dice);
-            }
-
-            scenery.AddChild(LandmarkKit.Shown($"Roadside{from:0}", builder));
+            Vector3 foot = new(x, Water, dice.Roll(4.5f, 14));
+            builder.Box(foot + new Vector3(0, 0.1f, 0), new Vector3(dice.Roll(2.5f, 4.5f), 0.45f, dice.Roll(1.8f, 3)), 0xf2cf94, 0.2f);
+            Thing(builder, kind, foot + new Vector3(0, 0.3f, 0), dice);
         }
-
-        return scenery;
-    };
+    }
 
     private static void Thing(MeshBuilder builder, Kind kind, Vector3 foot, Random dice)
     {

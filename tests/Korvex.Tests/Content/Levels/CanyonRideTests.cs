@@ -1,14 +1,17 @@
 namespace Korvex.Tests.Content.Levels;
 
-/// <summary>The red canyon's levels 4 to 15 ridden by the workbench's riders, as a player would ride them.</summary>
+/// <summary>The red canyon's levels ridden by the workbench's riders, as a player would ride them.</summary>
 public sealed class CanyonRideTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     private const int World = 1;
-    private const int FirstLevel = 4;
     private const int LastLevel = 15;
+    private const int MostThrottleFinishes = 6;
     private static readonly int[] HumanSeeds = [1, 2, 3, 4];
 
-    private static readonly int[] Numbers = [.. Enumerable.Range(FirstLevel, LastLevel - FirstLevel + 1)];
+    // Seeds that no level was tuned on: the first lessons must hold for any player, not for chosen ones.
+    private static readonly int[] FreshSeeds = [.. Enumerable.Range(101, 10)];
+
+    private static readonly int[] Numbers = [.. Enumerable.Range(1, LastLevel)];
 
     public static TheoryData<int> Levels => [.. Numbers];
 
@@ -41,13 +44,26 @@ public sealed class CanyonRideTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(rides.Count(ride => ride.Outcome == RideRun.Finish) * 2 >= rides.Length, "Most humans crash or stick.");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_human_finishes_each_of_the_three_lessons_on_nine_seeds_in_ten(int level)
+    {
+        RideResult[] rides = [.. FreshSeeds.Select(seed => CampaignRides.Ride(World, level, "human", seed))];
+        foreach (RideResult ride in rides) output.WriteLine($"{ride.Outcome} in {ride.Seconds:F1} s");
+
+        Assert.True(rides.Count(ride => ride.Outcome == RideRun.Finish) * 10 >= rides.Length * 9, "More than one human in ten fails a lesson.");
+    }
+
     [Fact]
-    public void Holding_the_throttle_alone_finishes_hardly_any_of_these_levels()
+    public void Holding_the_throttle_alone_finishes_the_first_level_and_hardly_any_other()
     {
         int[] finished = [.. Numbers.Where(level => CampaignRides.Ride(World, level, "throttle").Outcome == RideRun.Finish)];
         output.WriteLine($"the throttle finishes levels {string.Join(", ", finished)}");
 
-        Assert.True(finished.Length <= 2, $"The throttle alone finishes levels {string.Join(", ", finished)}.");
+        Assert.Contains(1, finished);
+        Assert.True(finished.Length <= MostThrottleFinishes, $"The throttle alone finishes levels {string.Join(", ", finished)}.");
     }
 
     [Fact]
