@@ -40,6 +40,8 @@ internal static class SettingsPages
         Button logIn = Pages.Round(panel, "LogIn", Art.LoginIcon, "Log in", new Vector2(880, 176), () => { });
         Button close = Pages.Close(panel, "Close", new Vector2(1060, 620), () => { });
 
+        rate.Owner.Add(new RateBtnHandler());
+
         var page = root.Add(new Settings_Korvex
         {
             objectsType1 = [panel],

@@ -20,6 +20,22 @@ public sealed class SettingsPageTests
         if (shown) Assert.Equal("客服邮箱：kx" + ServiceSettings.MailDomain, SceneObject.Find("SupportMail")!.Need<Label>().Text);
     }
 
+    [Fact]
+    public void Rating_from_the_settings_greys_out_their_rate_button()
+    {
+        using GameRun run = OpenSettings(new AnsweringHost("-1"));
+        Button rate = SceneObject.Find("SettingsPage")!.Part("Panel").Part("Rate").Need<Button>();
+        Assert.True(rate.Interactable);
+
+        run.Tap("Rate");
+        run.Wait(seconds: 1);
+        run.Tap("Star2");
+        run.Tap("Thanks");
+
+        Assert.False(rate.Interactable);
+        Assert.Equal("true", PlayerPrefManager.getStrVal("IsRated", "false"));
+    }
+
     private static GameRun OpenSettings(IHostActivity host)
     {
         GameRun run = MenuRun.Start(before: () => Host.Activity = host);
