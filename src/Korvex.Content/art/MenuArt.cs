@@ -39,6 +39,10 @@ public static class MenuArt
     public static readonly VectorPicture Plain = new("menu/plain", new Vector2(8, 8),
         () => "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8' viewBox='0 0 8 8'><rect width='8' height='8' fill='#fff'/></svg>");
 
+    /// <summary>Nothing at all: the face of a button that is only its caption.</summary>
+    public static readonly VectorPicture Clear = new("menu/clear", new Vector2(8, 8),
+        () => "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8' viewBox='0 0 8 8'/>");
+
     private static VectorPicture Theme(string name, int[] colours, int seed, bool water) =>
         new($"menu/{name}", ThemeSize, () => ThemeSvg(colours, water, seed));
 

@@ -40,10 +40,13 @@ internal static class SettingsPages
         Button logIn = Pages.Round(panel, "LogIn", Art.LoginIcon, "Log in", new Vector2(880, 176), () => { });
         Button close = Pages.Close(panel, "Close", new Vector2(1060, 620), () => { });
 
+        rate.Owner.Add(new RateBtnHandler());
+
         var page = root.Add(new Settings_Korvex
         {
             objectsType1 = [panel],
             objectsType2 = [music.Owner, sound.Owner, rate.Owner, share.Owner, like.Owner, logIn.Owner],
+            objectsType3 = HostLinks(root),
         });
         close.Clicked.Add(page.OpenMenu);
         root.SwitchOff();
@@ -150,6 +153,27 @@ internal static class SettingsPages
         var exit = holder.Add(new ExitPopUp { ExitInNoNet = root, PopUp = panel, YesBtn = yes.Owner, NoBtn = no.Owner });
         yes.Clicked.Add(exit.YesClick);
         no.Clicked.Add(exit.NoClick);
+    }
+
+    // The publisher's e-mail, more games and privacy policy, under the panel: each asks the host whether it is shown,
+    // and fades in so that one the host hides never flashes up first.
+    private static SceneObject[] HostLinks(SceneObject root)
+    {
+        Label mail = Ui.Text(root, "SupportMail", "", new Vector2(400, 50), new Vector2(420, 36), Pages.Chinese with { Size = 22 });
+        mail.Owner.Add(new EmailManager { EmailNum = mail });
+        Button moreGames = Link(root, "MoreGamesLink", "More games", new Vector2(760, 50));
+        moreGames.Owner.Add(new MoreGameManager());
+        Button policy = Link(root, "PrivacyLink", "Privacy policy", new Vector2(960, 50));
+        policy.Owner.Add(new PolicyManager());
+        return [mail.Owner, moreGames.Owner, policy.Owner];
+    }
+
+    private static Button Link(SceneObject parent, string name, string caption, Vector2 centre)
+    {
+        var size = new Vector2(180, 36);
+        var button = Ui.Group(parent, name, centre).Add(new Button { Picture = MenuArt.Clear, Size = size });
+        Ui.Text(button.Owner, "Caption", caption, centre, size, TextStyles.Small);
+        return button;
     }
 
     private static Button Switch(SceneObject panel, string name, Vector2 centre, Picture icon)

@@ -40,6 +40,9 @@ public static class FailPanel
             levelFail_KXRef = failedPage,
         });
         skipPage._levelFailRef = panel;
+
+        // Each time the panel shows, the host is offered its advert for a lost ride.
+        root.Add(new showAD());
         root.SwitchOff();
         return panel;
     }

@@ -166,7 +166,7 @@ public sealed class GameController : Component
         if (SoundManager.obj.Alive is { } sound)
         {
             sound.StopBgM();
-            sound.PlaySource1Clip(1, 0.5f);
+            sound.PlaySource1Clip(SoundIndex.LevelFailed, SoundIndex.FailedDelay);
             sound.stopBikeSound();
         }
 
@@ -181,8 +181,8 @@ public sealed class GameController : Component
         if (SoundManager.obj.Alive is not { } sound) return;
 
         sound.StopBgM();
-        sound.PlaySource1Clip(0, 1);
-        sound.PlaySource3Clip(0, 0, " no char sound");
+        sound.PlaySource1Clip(SoundIndex.LevelFinished, SoundIndex.FinishedDelay);
+        sound.PlaySource3Clip(SoundIndex.FinishSting, 0, " no char sound");
     }
 
     private IEnumerable<Wait> Celebrate()

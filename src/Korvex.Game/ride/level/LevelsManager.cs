@@ -3,7 +3,10 @@ namespace Korvex.Game;
 /// <summary>Builds the chosen level of the chosen world into the level scene, with the world's sky and decoration.</summary>
 public sealed class LevelsManager : Component
 {
+    private const int FirstRaceWorld = 3;
+    private const int LastRaceWorld = 5;
     private static readonly Colour DesertAmbient = new(0.735f, 0.664f, 0.535f);
+    private static readonly Colour RaceAmbient = new(0.976f, 0.89f, 0.725f);
 
     /// <summary>The 0-based index of the level to build; it outlives the scene, so a replay builds the same level.</summary>
     public static int levelToLoad = 1;
@@ -14,6 +17,9 @@ public sealed class LevelsManager : Component
     public Sky[] WorldSky = [];
     public Template[] levels = [];
     public Template[] levels_w2 = [];
+
+    /// <summary>The multiplayer worlds 3, 4 and 5 at entries 0, 1 and 2.</summary>
+    public MultiPlayerPackage[] MultiPlayerWorldList = [];
     public SceneObject? gob;
 
     protected override void OnCreated()
@@ -38,14 +44,28 @@ public sealed class LevelsManager : Component
                 scene.Sky = WorldSky.ElementAtOrDefault(1);
                 Decorate(1);
                 break;
+            case >= FirstRaceWorld and <= LastRaceWorld:
+                BuildRace(world);
+                break;
             default:
                 Log.Warning($"World {world} has no levels here; nothing is built.");
                 break;
         }
     }
 
+    // Only a race needs to know how far the finish lies: its progress bar measures the ride against it.
+    protected override void OnStart()
+    {
+        if (!Menu_Korvex.IsMultiPlayer || BikeUpgrade.Instance.Alive is not { } garage) return;
+        if (gob?.GetBelow<LevelFinishTrigger>() is not { } finish) return;
+
+        garage.FinalPosition = finish.Owner.Position;
+        garage.distance = MathF.Abs(garage.StartPosition.X - garage.FinalPosition.X);
+        Log.Info(" multiplayer Distance is " + garage.distance.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     /// <summary>The template that an index picks; one out of range picks the first level.</summary>
-    public static Template Pick(IReadOnlyList<Template> list, int index)
+    public static T Pick<T>(IReadOnlyList<T> list, int index)
     {
         if ((uint)index < (uint)list.Count) return list[index];
 
@@ -59,6 +79,22 @@ public sealed class LevelsManager : Component
         Template chosen = Pick(list, levelToLoad);
         Log.Info($"SC:{world} {chosen.Name}");
         gob = chosen.Spawn();
+    }
+
+    private void BuildRace(int world)
+    {
+        MultiPlayerWorlds[] races = MultiPlayerWorldList.ElementAtOrDefault(world - FirstRaceWorld)?.Levels ?? [];
+        if (races.Length == 0 || Pick(races, levelToLoad) is not { Level: { } level } race)
+        {
+            Log.Warning($"World {world} has no levels here; nothing is built.");
+            return;
+        }
+
+        gob = level.Spawn();
+        Scenes.Active.Sky = race.SkyBox;
+        Decorate(0);
+        Scenes.Active.Fog = false;
+        Scenes.Active.AmbientSky = RaceAmbient;
     }
 
     private void Decorate(int index)

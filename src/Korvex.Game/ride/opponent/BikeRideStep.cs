@@ -119,7 +119,7 @@ public sealed class BikeRideStep(SceneObject frame, Body2D body, Body2D front, B
         if (SoundManager.obj.Alive is not { } sound) return;
 
         sound.stopBikeSound();
-        sound.playBikeSound(1, 0, true);
+        sound.playBikeSound(SoundIndex.Engine, 0, true);
     }
 
     /// <summary>The frame and both wheels stop where they are as kinematic bodies and the bike's 3D body falls instead.</summary>

@@ -4,7 +4,6 @@ namespace Korvex.Game;
 public sealed class GainCoinScript : Component
 {
     public const int Worth = 1000;
-    private const int CoinClip = 5;
     private static readonly Vector3 BurstBelow = new(0, -1, 0);
 
     /// <summary>Not read; the burst comes from the level's effects.</summary>
@@ -20,7 +19,7 @@ public sealed class GainCoinScript : Component
             effects.eff1?.Burst();
         }
 
-        if (SoundManager.obj.Alive is { } sound) sound.PlaySource2Clip(CoinClip, 0);
+        if (SoundManager.obj.Alive is { } sound) sound.PlaySource2Clip(SoundIndex.Coin, 0);
         if (Owner.Get<Collider2D>() is { } collider) collider.Enabled = false;
         Owner.Destroy();
         InfoText.obj.Alive?.ShowText();

@@ -13,7 +13,7 @@ public sealed class RCCoins : Component
 
     public static int CheckDailyCoins()
     {
-        int claims = GetCurrentDay();
+        int claims = Claims();
         if (claims > LastRung) return 0;
 
         return SinceLastClaim() switch
@@ -26,7 +26,7 @@ public sealed class RCCoins : Component
 
     public static int AddDailyCoins()
     {
-        int claims = GetCurrentDay();
+        int claims = Claims();
         if (claims > LastRung) return 0;
 
         switch (SinceLastClaim())
@@ -63,6 +63,9 @@ public sealed class RCCoins : Component
     }
 
     public static void Testprint() => Log.Info("Check:" + CheckDailyCoins());
+
+    // A count damaged below zero starts the ladder again rather than reading outside it.
+    private static int Claims() => Math.Max(GetCurrentDay(), 0);
 
     /// <summary>Null when no claim is stored. An unreadable stamp counts as a day gone by.</summary>
     private static TimeSpan? SinceLastClaim()

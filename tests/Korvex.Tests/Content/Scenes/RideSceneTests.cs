@@ -31,7 +31,7 @@ public sealed class RideSceneTests
     }
 
     [Fact]
-    public void A_contact_crash_slows_time_and_shows_the_fail_panel_two_seconds_later()
+    public void A_contact_crash_slows_time_and_shows_the_fail_panel_two_seconds_later_with_the_hosts_advert()
     {
         using var ride = LevelRide.Open(world: 1, level: 1);
 
@@ -42,6 +42,7 @@ public sealed class RideSceneTests
 
         Assert.Equal(FailNotice, GameTime.Now - crashedAt, 1);
         Assert.False(GameController.isLevelCompleted);
+        Assert.Single(ride.Run.Log, line => line.Text == "ShowDie");
     }
 
     [Fact]

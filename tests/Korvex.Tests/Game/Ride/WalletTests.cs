@@ -77,14 +77,18 @@ public sealed class DailyLadderTests
         Assert.Equal(0, RCCoins.AddDailyCoins());
     }
 
-    [Fact]
-    public void An_unreadable_stamp_counts_as_a_day_gone_by_and_keeps_the_count()
+    [Theory]
+    [InlineData(3, 3000, 4)]
+    [InlineData(-7, 1000, 1)]
+    [InlineData(int.MinValue, 1000, 1)]
+    public void An_unreadable_stamp_counts_as_a_day_gone_by_and_a_count_below_zero_starts_again(int stored, int paid, int countAfter)
     {
         using var run = Stage.Run(_ => { });
-        PlayerPrefManager.setIntVal("BikeDay", 3);
+        PlayerPrefManager.setIntVal("BikeDay", stored);
         PlayerPrefManager.setStrVal("RCcoins", "last Tuesday");
 
-        Assert.Equal(3000, RCCoins.AddDailyCoins());
-        Assert.Equal(4, RCCoins.GetCurrentDay());
+        Assert.Equal(paid, RCCoins.CheckDailyCoins());
+        Assert.Equal(paid, RCCoins.AddDailyCoins());
+        Assert.Equal(countAfter, RCCoins.GetCurrentDay());
     }
 }

@@ -41,5 +41,40 @@ public sealed class LevelsManagerTests
         Assert.Equal(index is < 0 or > 1 || (world == 2 && index != 0), said.Any(line => line.StartsWith("There is no level", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_race_world_builds_its_package_level_and_measures_the_way_to_its_finish()
+    {
+        Template race = new("Race_2", root => root.AddChild("Finish", new Vector3(120, 0, 0)).Add(new LevelFinishTrigger()));
+        LevelsManager manager = null!;
+        SceneObject[] decorations = [];
+        using GameRun run = Stage.Run(scene =>
+        {
+            SelectWorld_KX.selectedWorld = 4;
+            LevelsManager.levelToLoad = 1;
+            Menu_Korvex.IsMultiPlayer = true;
+            scene.Fog = true;
+            decorations = [scene.Add("Canyon"), scene.Add("Harbour")];
+            scene.Add("BikeUpgrade").Add(new BikeUpgrade { bikes = [scene.Add("Bike", new Vector3(20, 0, 0))] });
+            manager = scene.Add("LevelsManager").Add(new LevelsManager
+            {
+                Level_obj = decorations,
+                MultiPlayerWorldList =
+                [
+                    new() { Levels = [new() { Level = Empty("Other_1"), SkyBox = Desert }] },
+                    new() { Levels = [new() { Level = Empty("Race_1"), SkyBox = Desert }, new() { Level = race, SkyBox = Dusk }] },
+                ],
+            });
+        });
+        run.Tick();
+
+        Assert.Equal("Race_2", manager.gob?.Name);
+        Assert.Same(Dusk, Scenes.Active.Sky);
+        Assert.False(Scenes.Active.Fog);
+        Assert.Equal(new Colour(0.976f, 0.89f, 0.725f), Scenes.Active.AmbientSky);
+        Assert.Equal([true, false], decorations.Select(part => part.IsOn));
+        Assert.Equal(100, BikeUpgrade.Instance!.distance, 3);
+        Assert.Contains(run.Log, line => line.Text == " multiplayer Distance is 100");
+    }
+
     private static Template Empty(string name) => new(name, _ => { });
 }
