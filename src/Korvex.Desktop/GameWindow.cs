@@ -19,9 +19,11 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GL gl;
     private readonly FramePainter painter;
     private readonly EventPump events;
+    private readonly PictureLog pictureLog = new();
     private readonly TimeSpan tickLength;
     private readonly bool visible;
     private bool isFullScreen, hasIcon, disposed;
+    private volatile bool closeWanted;
 
     private GameWindow(GameData game, RuntimeSetup setup, string? firstScene, bool visible)
     {
@@ -76,7 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
         while (IsOpen)
         {
             events.Pump();
-            if (events.QuitRequested || Application.QuitWanted) break;
+            if (events.QuitRequested || Application.QuitWanted || closeWanted) break;
 
             TimeSpan now = clock.Elapsed;
             int ticks = 0;
@@ -96,6 +98,9 @@ public sealed unsafe class GameWindow : IDisposable
 
         IsOpen = false;
     }
+
+    /// <summary>Ends <see cref="Run"/> after its current tick, as the close button does; any thread may call it.</summary>
+    public void Close() => closeWanted = true;
 
     /// <summary>Runs exactly this many ticks and then draws one picture, whatever the clock says.</summary>
     public void Step(int ticks)
@@ -137,6 +142,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (visible) SDL_GL_SwapWindow(window);
         else gl.Finish();
         LastDrawTime = clock.Elapsed;
+        pictureLog.Presented(Scenes.Active.Name);
         ScreenGrab.Serve(area => ScreenCrop.Cut(painter.CapturePng(), area));
 
         // The mark waits until the first picture is up.
