@@ -37,7 +37,11 @@ internal sealed unsafe class FramePainter : IDisposable
     }
 
     /// <summary>Whether a picture waits for all its art and texts to be drawn, as pictures to be saved must.</summary>
-    public bool WaitsForPictures { get; set; }
+    public bool WaitsForPictures
+    {
+        get => noise.Waits;
+        set => noise.Waits = value;
+    }
 
     /// <summary>How many pictures and texts the last picture left out because they were still being drawn.</summary>
     public int Missing => pictures.Missing;

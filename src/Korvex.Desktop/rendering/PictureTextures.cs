@@ -51,6 +51,9 @@ internal sealed class PictureTextures(GL gl, Func<GameFonts> fonts, Func<ModelPi
 
         public void Wait() => drawing?.Wait();
 
+        /// <summary>Waits for the drawing, if any, to end, whether it succeeded or not.</summary>
+        public void Settle() => ((Task?)drawing)?.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+
         public void Drop(GL gl)
         {
             if (Texture != 0) gl.DeleteTexture(Texture);
@@ -113,9 +116,14 @@ internal sealed class PictureTextures(GL gl, Func<GameFonts> fonts, Func<ModelPi
         return entry.Ready(gl) ? (entry.Texture, entry.Size, entry.Baseline) : (Miss(), Vector2.Zero, 0);
     }
 
+    /// <summary>Waits for the drawings under way, which still use the fonts, and lets every texture go.</summary>
     public void Dispose()
     {
-        foreach (Entry entry in pictures.Values.Concat(texts.Values)) entry.Drop(gl);
+        foreach (Entry entry in pictures.Values.Concat(texts.Values))
+        {
+            entry.Settle();
+            entry.Drop(gl);
+        }
     }
 
     private uint Miss()
