@@ -66,7 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(GameData game, RuntimeSetup setup, string? firstScene = null, bool visible = true)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        Task.Run(Rendering.VectorArt.WakeUp);
+        _ = Rendering.ArtWorker.Draw(Rendering.VectorArt.WakeUp);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new WindowUnavailableException(SDL_GetError() ?? "no video");
 
         try

@@ -6,7 +6,7 @@ namespace Korvex.Desktop.Rendering;
 
 /// <summary>
 /// Pictures and texts as textures, each drawn at the pixel size at which it is shown and kept for as long as it is.
-/// Vector art, PNGs and texts are drawn on worker threads so that a new scene never stalls the window: until one is
+/// Vector art, PNGs and texts are drawn on the art worker so that a new scene never stalls the window: until one is
 /// ready it is left out of the picture, and <see cref="Missing"/> counts what was left out. What was not used for a
 /// while is let go.
 /// </summary>
@@ -92,7 +92,7 @@ internal sealed class PictureTextures(GL gl, Func<GameFonts> fonts, Func<ModelPi
         {
             entry = picture is ModelPicture model
                 ? new Entry(takeStill(model, (width, height)), new(width, height))
-                : new Entry(Task.Run(() => Draw(picture, width, height)));
+                : new Entry(ArtWorker.Draw(() => Draw(picture, width, height, fonts())));
             pictures[(picture, width, height)] = entry;
         }
 
@@ -109,7 +109,7 @@ internal sealed class PictureTextures(GL gl, Func<GameFonts> fonts, Func<ModelPi
         scale = MathF.Round(scale * 64) / 64;
         if (!texts.TryGetValue((text, style, scale), out Entry? entry))
         {
-            texts[(text, style, scale)] = entry = new Entry(Task.Run(() => Write(text, style, scale)));
+            texts[(text, style, scale)] = entry = new Entry(ArtWorker.Draw(() => Write(text, style, scale)));
         }
 
         entry.LastUsed = frame;
@@ -136,18 +136,8 @@ internal sealed class PictureTextures(GL gl, Func<GameFonts> fonts, Func<ModelPi
 
     private Drawn Write(string text, TextStyle style, float scale)
     {
-        GameFonts typefaces = fonts();
-        lock (VectorArt.Gate)
-        {
-            (SKBitmap bitmap, float baseline) = TextImage.Draw(typefaces, text, style, scale);
-            return new(bitmap, baseline, Mipmaps: false);
-        }
-    }
-
-    private Drawn Draw(Picture picture, int width, int height)
-    {
-        GameFonts typefaces = fonts();
-        lock (VectorArt.Gate) return Draw(picture, width, height, typefaces);
+        (SKBitmap bitmap, float baseline) = TextImage.Draw(fonts(), text, style, scale);
+        return new(bitmap, baseline, Mipmaps: false);
     }
 
     private static Drawn Draw(Picture picture, int width, int height, GameFonts typefaces)

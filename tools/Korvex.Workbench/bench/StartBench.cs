@@ -8,7 +8,8 @@ namespace Korvex.Workbench;
 /// <summary>
 /// Starts the built game as a player would, on the display in DISPLAY and with a save folder of its own (a first
 /// start), lets it run to the menu and asks it to close. Times come from the game's log against the moment the process
-/// was started: the first picture, the menu on screen and the longest pause between pictures on the way to the menu.
+/// was started: the first picture, the first with all its art, the menu on screen and the longest pause between
+/// pictures on the way to the menu.
 /// </summary>
 public static class StartBench
 {
@@ -70,6 +71,7 @@ public static class StartBench
         string[] log = File.ReadAllLines(Path.Combine(folder, Program, "korvex.log"));
         return new StartFigures(
             SecondsAfter(started, Line(log, PictureLog.FirstPicture)),
+            SecondsAfter(started, Line(log, PictureLog.WholePicture)),
             SecondsAfter(started, Line(log, PictureLog.OnScreen + SceneNames.MainMenu)),
             PauseOf(Line(log, PictureLog.OnScreen + SceneNames.MainMenu)),
             Math.Round(peakKb / 1024.0, 1));
@@ -105,5 +107,8 @@ public static class StartBench
     private static extern int kill(int process, int signal);
 }
 
-/// <summary>One start of the game: seconds from the process's start, the longest pause in milliseconds, peak megabytes.</summary>
-public sealed record StartFigures(double FirstPictureS, double MenuS, double LongestPauseMs, double PeakMb);
+/// <summary>
+/// One start of the game: seconds from the process's start to the first picture, to the first with all its art and to
+/// the menu; the longest pause between pictures before the menu in milliseconds, and the peak of resident memory.
+/// </summary>
+public sealed record StartFigures(double FirstPictureS, double WholePictureS, double MenuS, double LongestPauseMs, double PeakMb);
