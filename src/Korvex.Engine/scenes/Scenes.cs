@@ -38,6 +38,8 @@ public static class Scenes
 
     internal static void Restart(IEnumerable<SceneDefinition> scenes)
     {
+        // A scene still being built ahead belongs to this run, and must not go on building into the next one.
+        ((Task?)ahead?.Building)?.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
         while (Active.Roots is [.., var last]) last.DestroyNow();
         definitions = [.. scenes];
         (requested, loading, ahead) = (null, null, null);

@@ -5,7 +5,8 @@ namespace Korvex.Workbench;
 
 /// <summary>
 /// Measures the level scene on its heaviest level, or the one given: the tick while riding, its allocations, a replay
-/// and a picture. One JSON object on stdout and nothing else there.
+/// and a picture; then the way from the first scene through the menu into that level in a paced window, and a few
+/// starts of the built game as a process up to its menu. One JSON object on stdout and nothing else there.
 /// </summary>
 internal static class BenchCommand
 {
