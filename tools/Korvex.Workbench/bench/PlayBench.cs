@@ -20,6 +20,9 @@ public static class PlayBench
         GameState.Restart();
         var setup = new RuntimeSetup { WaitsForLoads = false, LogReader = _ => { } };
         using GameWindow window = GameWindow.Open(Workbench.Game, setup, firstScene: null, visible: false);
+
+        // As the shown window does: art still being drawn is left out rather than waited for.
+        window.WaitsForPictures = false;
         var paced = new PacedWindow(window);
         paced.Until(() => Scenes.Active.Name == SceneNames.MainMenu);
         double menu = paced.Seconds;
