@@ -31,7 +31,7 @@ internal sealed unsafe class FramePainter : IDisposable
         meshes = new MeshBuffers(gl);
         flat = new FlatPainter(gl);
         noise = new NoiseTexture(gl);
-        pictures = new PictureTextures(gl, () => this.fonts.Result, TakeStill);
+        pictures = new PictureTextures(gl, this.fonts, TakeStill);
         world = new WorldPainter(gl, meshes, flat, pictures, noise);
         canvas = new CanvasPainter(gl, flat, pictures, noise);
     }

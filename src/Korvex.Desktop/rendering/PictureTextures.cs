@@ -6,11 +6,11 @@ namespace Korvex.Desktop.Rendering;
 
 /// <summary>
 /// Pictures and texts as textures, each drawn at the pixel size at which it is shown and kept for as long as it is.
-/// Vector art, PNGs and texts are drawn on the art worker so that a new scene never stalls the window: until one is
-/// ready it is left out of the picture, and <see cref="Missing"/> counts what was left out. What was not used for a
+/// Vector art and PNGs are drawn on the art worker so that a new scene never stalls the window, and so are texts until
+/// the fonts are read: until one is ready it is left out of the picture, and <see cref="Missing"/> counts what was left out. What was not used for a
 /// while is let go.
 /// </summary>
-internal sealed class PictureTextures(GL gl, Func<GameFonts> fonts, Func<ModelPicture, (int Width, int Height), uint> takeStill) : IDisposable
+internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<ModelPicture, (int Width, int Height), uint> takeStill) : IDisposable
 {
     private const int FramesKeptUnused = 120;
 
@@ -20,7 +20,7 @@ internal sealed class PictureTextures(GL gl, Func<GameFonts> fonts, Func<ModelPi
     {
         private Task<Drawn>? drawing;
 
-        public Entry(uint texture, Vector2 size) => (Texture, Size) = (texture, size);
+        public Entry(uint texture, Vector2 size, float baseline = 0) => (Texture, Size, Baseline) = (texture, size, baseline);
 
         public Entry(Task<Drawn> drawing) => this.drawing = drawing;
 
@@ -92,7 +92,7 @@ internal sealed class PictureTextures(GL gl, Func<GameFonts> fonts, Func<ModelPi
         {
             entry = picture is ModelPicture model
                 ? new Entry(takeStill(model, (width, height)), new(width, height))
-                : new Entry(ArtWorker.Draw(() => Draw(picture, width, height, fonts())));
+                : new Entry(ArtWorker.Draw(() => Draw(picture, width, height, Fonts())));
             pictures[(picture, width, height)] = entry;
         }
 
@@ -109,7 +109,10 @@ internal sealed class PictureTextures(GL gl, Func<GameFonts> fonts, Func<ModelPi
         scale = MathF.Round(scale * 64) / 64;
         if (!texts.TryGetValue((text, style, scale), out Entry? entry))
         {
-            texts[(text, style, scale)] = entry = new Entry(ArtWorker.Draw(() => Write(text, style, scale)));
+            // A text is quick to draw and may change on every frame, so it is drawn at once, unless the fonts are not read yet.
+            texts[(text, style, scale)] = entry = typefaces.IsCompletedSuccessfully
+                ? Upload(Write(text, style, scale))
+                : new Entry(ArtWorker.Draw(() => Write(text, style, scale)));
         }
 
         entry.LastUsed = frame;
@@ -134,9 +137,17 @@ internal sealed class PictureTextures(GL gl, Func<GameFonts> fonts, Func<ModelPi
 
     private static int Step(float pixels) => Math.Max(4, (int)MathF.Ceiling(pixels / 4) * 4);
 
+    private GameFonts Fonts() => typefaces.Result;
+
+    private Entry Upload(Drawn drawn)
+    {
+        using SKBitmap bitmap = drawn.Bitmap;
+        return new Entry(Textures.Upload(gl, bitmap), new(bitmap.Width, bitmap.Height), drawn.Baseline);
+    }
+
     private Drawn Write(string text, TextStyle style, float scale)
     {
-        (SKBitmap bitmap, float baseline) = TextImage.Draw(fonts(), text, style, scale);
+        (SKBitmap bitmap, float baseline) = TextImage.Draw(Fonts(), text, style, scale);
         return new(bitmap, baseline, Mipmaps: false);
     }
 
