@@ -14,29 +14,44 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>When drawing falls behind, at most this many ticks run before the next picture; the rest of the lag is dropped.</summary>
     private const int MostTicksPerPicture = 5;
 
+    /// <summary>How long a new scene may keep the last picture of the old one on screen while its art is drawn.</summary>
+    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.3);
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
     private readonly FramePainter painter;
     private readonly EventPump events;
+    private readonly PictureLog pictureLog = new();
     private readonly TimeSpan tickLength;
     private readonly bool visible;
     private bool isFullScreen, hasIcon, disposed;
+    private volatile bool closeWanted;
+    private string? presentedScene;
+    private readonly Stopwatch holding = new();
 
     private GameWindow(GameData game, RuntimeSetup setup, string? firstScene, bool visible)
     {
         this.visible = visible;
-        window = OpenWindow(visible, out context);
-        gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
-        CheckVersion(gl);
-        ShowBlank();
-        events = new EventPump(window);
 
-        Runtime = new Runtime(game, setup);
+        // The first scene is built while the window and its driver wake up, which takes as long again.
+        Task<Runtime> starting = Task.Run(() => Start(game, setup, firstScene));
+        try
+        {
+            window = OpenWindow(visible, out context);
+            gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
+            CheckVersion(gl);
+            ShowBlank(Colour.Black);
+        }
+        finally
+        {
+            Runtime = starting.GetAwaiter().GetResult();
+        }
+
+        ShowBlank(FirstBackdrop());
+        events = new EventPump(window);
         tickLength = TimeSpan.FromSeconds(setup.TickLength);
-        painter = new FramePainter(gl, game.Fonts);
-        string? first = firstScene ?? game.Scenes.FirstOrDefault()?.Name;
-        if (first is not null) Runtime.Open(first);
+        painter = new FramePainter(gl, game.Fonts) { WaitsForPictures = !visible };
     }
 
     public Runtime Runtime { get; }
@@ -51,7 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(GameData game, RuntimeSetup setup, string? firstScene = null, bool visible = true)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        Task.Run(Rendering.VectorArt.WakeUp);
+        _ = Rendering.ArtWorker.Draw(Rendering.VectorArt.WakeUp);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new WindowUnavailableException(SDL_GetError() ?? "no video");
 
         try
@@ -76,7 +91,7 @@ public sealed unsafe class GameWindow : IDisposable
         while (IsOpen)
         {
             events.Pump();
-            if (events.QuitRequested || Application.QuitWanted) break;
+            if (events.QuitRequested || Application.QuitWanted || closeWanted) break;
 
             TimeSpan now = clock.Elapsed;
             int ticks = 0;
@@ -97,6 +112,9 @@ public sealed unsafe class GameWindow : IDisposable
         IsOpen = false;
     }
 
+    /// <summary>Ends <see cref="Run"/> after its current tick, as the close button does; any thread may call it.</summary>
+    public void Close() => closeWanted = true;
+
     /// <summary>Runs exactly this many ticks and then draws one picture, whatever the clock says.</summary>
     public void Step(int ticks)
     {
@@ -107,6 +125,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>The last picture at the size of the game's screen.</summary>
     public byte[] CapturePng() => painter.CapturePng();
+
+    /// <summary>
+    /// Whether each picture waits until all its art and texts are drawn. A hidden window waits, so that what it saves
+    /// is whole; a shown one draws on and puts them in as they come.
+    /// </summary>
+    public bool WaitsForPictures
+    {
+        get => painter.WaitsForPictures;
+        set => painter.WaitsForPictures = value;
+    }
 
     /// <summary>How long the last picture took to draw, on the CPU and the driver together.</summary>
     public TimeSpan LastDrawTime { get; private set; }
@@ -134,8 +162,8 @@ public sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         events.Box = painter.Paint(width, height, shown: visible);
-        if (visible) SDL_GL_SwapWindow(window);
-        else gl.Finish();
+        if (HoldsLastPicture()) gl.Flush();
+        else Present();
         LastDrawTime = clock.Elapsed;
         ScreenGrab.Serve(area => ScreenCrop.Cut(painter.CapturePng(), area));
 
@@ -144,14 +172,45 @@ public sealed unsafe class GameWindow : IDisposable
         hasIcon = true;
     }
 
-    // A dark window at once tells the player that the game has started, while the first scene is still being built.
-    private void ShowBlank()
+    private void Present()
+    {
+        if (visible) SDL_GL_SwapWindow(window);
+        else gl.Finish();
+        presentedScene = Scenes.Active.Name;
+        pictureLog.Presented(presentedScene, whole: painter.Missing == 0);
+    }
+
+    // The old scene's last picture stays up while the new one's art is still being drawn, so that it does not come up
+    // piece by piece; the very first scene shows at once, with its art following.
+    private bool HoldsLastPicture()
+    {
+        bool hold = !painter.WaitsForPictures && painter.Missing > 0 && presentedScene is not null && presentedScene != Scenes.Active.Name;
+        if (!hold) holding.Reset();
+        else if (!holding.IsRunning) holding.Start();
+        return hold && holding.Elapsed < LongestHold;
+    }
+
+    private static Runtime Start(GameData game, RuntimeSetup setup, string? firstScene)
+    {
+        var runtime = new Runtime(game, setup);
+        string? first = firstScene ?? game.Scenes.FirstOrDefault()?.Name;
+        if (first is not null) runtime.Open(first);
+        return runtime;
+    }
+
+    // The backdrop of the first scene's first camera: its first picture, up before any shader is compiled or art drawn.
+    private static Colour FirstBackdrop() =>
+        Camera.All.OrderBy(camera => camera.Order).FirstOrDefault() is { Backdrop: Backdrop.Colour } first ? first.BackdropColour : Colour.Black;
+
+    // A plain window at once tells the player that the game has started, while the first scene is still being built.
+    private void ShowBlank(Colour colour)
     {
         if (!visible) return;
 
-        gl.ClearColor(0, 0, 0, 1);
+        gl.ClearColor(colour.R, colour.G, colour.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         SDL_GL_SwapWindow(window);
+        if (colour != Colour.Black) pictureLog.Presented(Scenes.Active.Name, whole: false);
     }
 
     private void FollowFullScreen()

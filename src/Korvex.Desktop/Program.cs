@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Korvex.Content;
 using Korvex.Desktop;
 
@@ -17,6 +18,13 @@ try
     var setup = StandIns.Fill(new RuntimeSetup { WaitsForLoads = false, Vault = saves, LogReader = log.Read, Host = host });
     using GameWindow window = GameWindow.Open(KorvexGame.Data, setup);
     using Speaker? speaker = Speaker.TryOpen();
+
+    // Asked to stop by the system, the game closes as from its window, so that progress and the log are written.
+    using var stop = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+    {
+        signal.Cancel = true;
+        window.Close();
+    });
     window.AfterTick = () => speaker?.Mix();
     window.Run();
     return 0;

@@ -7,7 +7,7 @@ namespace Korvex.Content;
 public static class BootScene
 {
     /// <summary>Long enough for the wordmark to fade, short enough that the menu is up within two and a half seconds.</summary>
-    public const float SecondsOnScreen = 1.6f;
+    public const float SecondsOnScreen = 1.2f;
 
     private static readonly Colour Night = Colour.Hex(0x141b33);
 
@@ -18,6 +18,9 @@ public static class BootScene
         AddCamera(scene);
         AddSplash(scene);
         LoaderOverlay.AddTo(scene);
+
+        // The menu always follows, so it is built while the splash plays rather than after.
+        Scenes.BuildAhead(SceneNames.MainMenu);
         scene.Add("GoToMenu").Add(new Cue { Delay = SecondsOnScreen, Then = () => loading.LoadTheLevel(SceneNames.MainMenu) });
     }
 

@@ -23,10 +23,10 @@ internal sealed class CanvasPainter(GL gl, FlatPainter flat, PictureTextures pic
         foreach (CanvasItem item in items)
         {
             Clip(item.Clip, scale);
-            if ((item.Picture ?? (item.Text is null ? Plain : null)) is { } picture)
+            if ((item.Picture ?? (item.Text is null ? Plain : null)) is { } picture && pictures.Of(picture, item.Area.Size * scale) is > 0 and var texture)
             {
                 flat.Add(FlatPainter.Rectangle(item.Area, item.Rotation), item.Tint);
-                flat.Flush(QuadShape.Picture, pictures.Of(picture, item.Area.Size * scale));
+                flat.Flush(QuadShape.Picture, texture);
             }
 
             if (item is { Text.Length: > 0, Style: { } style }) Write(item, item.Text, style, scale);
@@ -44,6 +44,8 @@ internal sealed class CanvasPainter(GL gl, FlatPainter flat, PictureTextures pic
             if (lines[i].Length == 0) continue;
 
             (uint texture, Vector2 pixels, _) = pictures.Of(lines[i], style, scale);
+            if (texture == 0) continue;
+
             Vector2 size = pixels / scale;
             float margin = MarginOf(style, scale), width = size.X - 2 * margin;
             float left = style.Alignment switch

@@ -12,7 +12,7 @@ internal sealed unsafe class FramePainter : IDisposable
     private const int SmoothSamples = 4;
 
     private readonly GL gl;
-    private readonly Lazy<GameFonts> fonts;
+    private readonly Task<GameFonts> fonts;
     private readonly MeshBuffers meshes;
     private readonly FlatPainter flat;
     private readonly PictureTextures pictures;
@@ -26,7 +26,8 @@ internal sealed unsafe class FramePainter : IDisposable
     {
         this.gl = gl;
         samples = IsSoftware(gl) ? 0 : SmoothSamples;
-        this.fonts = new(() => new GameFonts(fonts));
+        // The fonts are read on a worker while the first picture, which needs none, is drawn.
+        this.fonts = Task.Run(() => new GameFonts(fonts));
         meshes = new MeshBuffers(gl);
         flat = new FlatPainter(gl);
         noise = new NoiseTexture(gl);
@@ -34,6 +35,16 @@ internal sealed unsafe class FramePainter : IDisposable
         world = new WorldPainter(gl, meshes, flat, pictures, noise);
         canvas = new CanvasPainter(gl, flat, pictures, noise);
     }
+
+    /// <summary>Whether a picture waits for all its art and texts to be drawn, as pictures to be saved must.</summary>
+    public bool WaitsForPictures
+    {
+        get => noise.Waits;
+        set => noise.Waits = value;
+    }
+
+    /// <summary>How many pictures and texts the last picture left out because they were still being drawn.</summary>
+    public int Missing => pictures.Missing;
 
     /// <summary>Triangles drawn in the last picture, over all passes.</summary>
     public int Triangles => world.Triangles;
@@ -48,13 +59,14 @@ internal sealed unsafe class FramePainter : IDisposable
             target = samples > 0 ? new RenderTarget(gl, box.Width, box.Height, samples) : new RenderTarget(gl, box.Width, box.Height);
         }
 
-        world.Triangles = 0;
-        pictures.NextFrame();
         meshes.NextFrame();
-        target.Bind();
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         DrawLayers(target);
+        if (WaitsForPictures && pictures.Missing > 0)
+        {
+            pictures.WaitForAll();
+            DrawLayers(target);
+        }
+
         if (shown) Show(target, box, windowWidth, windowHeight);
         return box;
     }
@@ -90,7 +102,7 @@ internal sealed unsafe class FramePainter : IDisposable
         pictures.Dispose();
         flat.Dispose();
         meshes.Dispose();
-        if (fonts.IsValueCreated) fonts.Value.Dispose();
+        if (fonts.IsCompletedSuccessfully) fonts.Result.Dispose();
         noise.Dispose();
     }
 
@@ -112,6 +124,11 @@ internal sealed unsafe class FramePainter : IDisposable
 
     private void DrawLayers(RenderTarget into)
     {
+        world.Triangles = 0;
+        pictures.NextFrame();
+        into.Bind();
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         var lighting = Lighting.OfScene(Scenes.Active);
         Camera[] cameras = [.. Camera.All.OrderBy(camera => camera.Order)];
         IReadOnlyList<CanvasItem> items = Canvas.Items;
@@ -122,7 +139,6 @@ internal sealed unsafe class FramePainter : IDisposable
             {
                 if (camera.Order == order) world.Paint(camera, Renderer.All, Lamp.All, lighting, into);
             }
-
             into.Bind();
             canvas.Paint(items.Where(item => item.Order == order), into);
         }

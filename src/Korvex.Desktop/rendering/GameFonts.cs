@@ -31,10 +31,14 @@ internal sealed class GameFonts : ITypefaceProvider, IDisposable
         return inOrder.Find(other => Has(other, character)) ?? wanted;
     }
 
+    // Texts are drawn on several workers at once.
     private bool Has(SKTypeface typeface, int character)
     {
-        if (!probes.TryGetValue(typeface, out SKFont? probe)) probes[typeface] = probe = new SKFont(typeface);
-        return probe.ContainsGlyph(character);
+        lock (probes)
+        {
+            if (!probes.TryGetValue(typeface, out SKFont? probe)) probes[typeface] = probe = new SKFont(typeface);
+            return probe.ContainsGlyph(character);
+        }
     }
 
     // Art names the game's fonts by their own names or by their families.

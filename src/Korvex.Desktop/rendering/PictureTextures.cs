@@ -6,35 +6,83 @@ namespace Korvex.Desktop.Rendering;
 
 /// <summary>
 /// Pictures and texts as textures, each drawn at the pixel size at which it is shown and kept for as long as it is.
-/// What was not used for a while is let go.
+/// Vector art and PNGs are drawn on the art worker so that a new scene never stalls the window, and so are texts until
+/// the fonts are read: until one is ready it is left out of the picture, and <see cref="Missing"/> counts what was left out. What was not used for a
+/// while is let go.
 /// </summary>
-internal sealed class PictureTextures(GL gl, Lazy<GameFonts> fonts, Func<ModelPicture, (int Width, int Height), uint> takeStill) : IDisposable
+internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<ModelPicture, (int Width, int Height), uint> takeStill) : IDisposable
 {
     private const int FramesKeptUnused = 120;
 
-    private sealed class Entry(uint texture, Vector2 size, float baseline)
+    private readonly record struct Drawn(SKBitmap Bitmap, float Baseline, bool Mipmaps);
+
+    private sealed class Entry
     {
-        public uint Texture => texture;
+        private Task<Drawn>? drawing;
 
-        public Vector2 Size => size;
+        public Entry(uint texture, Vector2 size, float baseline = 0) => (Texture, Size, Baseline) = (texture, size, baseline);
 
-        public float Baseline => baseline;
+        public Entry(Task<Drawn> drawing) => this.drawing = drawing;
+
+        public uint Texture { get; private set; }
+
+        public Vector2 Size { get; private set; }
+
+        public float Baseline { get; private set; }
 
         public int LastUsed { get; set; }
+
+        public bool IsDrawing => drawing is { IsCompleted: false };
+
+        /// <summary>Moves a finished drawing onto the card; false while it is still being drawn.</summary>
+        public bool Ready(GL gl)
+        {
+            if (drawing is not { IsCompleted: true } done) return drawing is null;
+
+            (SKBitmap bitmap, float baseline, bool mipmaps) = done.GetAwaiter().GetResult();
+            using (bitmap)
+            {
+                Texture = Textures.Upload(gl, bitmap, mipmaps: mipmaps);
+                (Size, Baseline, drawing) = (new(bitmap.Width, bitmap.Height), baseline, null);
+            }
+
+            return true;
+        }
+
+        public void Wait() => drawing?.Wait();
+
+        /// <summary>Waits for the drawing, if any, to end, whether it succeeded or not.</summary>
+        public void Settle() => ((Task?)drawing)?.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+
+        public void Drop(GL gl)
+        {
+            if (Texture != 0) gl.DeleteTexture(Texture);
+            drawing?.ContinueWith(late => late.Result.Bitmap.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
     }
 
     private readonly Dictionary<(Picture, int, int), Entry> pictures = [];
     private readonly Dictionary<(string, TextStyle, float), Entry> texts = [];
     private int frame;
 
+    /// <summary>How many pictures and texts the current frame left out because they were still being drawn.</summary>
+    public int Missing { get; private set; }
+
     public void NextFrame()
     {
         frame++;
+        Missing = 0;
         Forget(pictures);
         Forget(texts);
     }
 
-    /// <summary>The picture drawn at about this size in pixels.</summary>
+    /// <summary>Blocks until everything asked for so far is drawn.</summary>
+    public void WaitForAll()
+    {
+        foreach (Entry entry in pictures.Values.Concat(texts.Values)) entry.Wait();
+    }
+
+    /// <summary>The picture drawn at about this size in pixels; 0 while it is being drawn.</summary>
     public uint Of(Picture picture, Vector2 pixels)
     {
         // Sizes are rounded up in steps, so that a growing widget does not draw its art anew on every frame.
@@ -42,59 +90,88 @@ internal sealed class PictureTextures(GL gl, Lazy<GameFonts> fonts, Func<ModelPi
         if (picture is PngPicture) (width, height) = (0, 0);
         if (!pictures.TryGetValue((picture, width, height), out Entry? entry))
         {
-            pictures[(picture, width, height)] = entry = new Entry(Draw(picture, width, height), new(width, height), 0);
+            entry = picture is ModelPicture model
+                ? new Entry(takeStill(model, (width, height)), new(width, height))
+                : new Entry(ArtWorker.Draw(() => Draw(picture, width, height, Fonts())));
+            pictures[(picture, width, height)] = entry;
         }
 
         entry.LastUsed = frame;
-        return entry.Texture;
+        return entry.Ready(gl) ? entry.Texture : Miss();
     }
 
-    /// <summary>A line of text at a scale of window pixels to style pixels: its texture, size in window pixels and baseline.</summary>
+    /// <summary>
+    /// A line of text at a scale of window pixels to style pixels: its texture, size in window pixels and baseline;
+    /// texture 0 and no size while it is being drawn.
+    /// </summary>
     public (uint Texture, Vector2 Size, float Baseline) Of(string text, TextStyle style, float scale)
     {
         scale = MathF.Round(scale * 64) / 64;
         if (!texts.TryGetValue((text, style, scale), out Entry? entry))
         {
-            (SKBitmap bitmap, float baseline) = TextImage.Draw(fonts.Value, text, style, scale);
-            using (bitmap) entry = new Entry(Textures.Upload(gl, bitmap), new(bitmap.Width, bitmap.Height), baseline);
-            texts[(text, style, scale)] = entry;
+            // A text is quick to draw and may change on every frame, so it is drawn at once, unless the fonts are not read yet.
+            texts[(text, style, scale)] = entry = typefaces.IsCompletedSuccessfully
+                ? Upload(Write(text, style, scale))
+                : new Entry(ArtWorker.Draw(() => Write(text, style, scale)));
         }
 
         entry.LastUsed = frame;
-        return (entry.Texture, entry.Size, entry.Baseline);
+        return entry.Ready(gl) ? (entry.Texture, entry.Size, entry.Baseline) : (Miss(), Vector2.Zero, 0);
     }
 
+    /// <summary>Waits for the drawings under way, which still use the fonts, and lets every texture go.</summary>
     public void Dispose()
     {
-        foreach (Entry entry in pictures.Values.Concat(texts.Values)) gl.DeleteTexture(entry.Texture);
+        foreach (Entry entry in pictures.Values.Concat(texts.Values))
+        {
+            entry.Settle();
+            entry.Drop(gl);
+        }
+    }
+
+    private uint Miss()
+    {
+        Missing++;
+        return 0;
     }
 
     private static int Step(float pixels) => Math.Max(4, (int)MathF.Ceiling(pixels / 4) * 4);
 
-    private uint Draw(Picture picture, int width, int height)
+    private GameFonts Fonts() => typefaces.Result;
+
+    private Entry Upload(Drawn drawn)
+    {
+        using SKBitmap bitmap = drawn.Bitmap;
+        return new Entry(Textures.Upload(gl, bitmap), new(bitmap.Width, bitmap.Height), drawn.Baseline);
+    }
+
+    private Drawn Write(string text, TextStyle style, float scale)
+    {
+        (SKBitmap bitmap, float baseline) = TextImage.Draw(Fonts(), text, style, scale);
+        return new(bitmap, baseline, Mipmaps: false);
+    }
+
+    private static Drawn Draw(Picture picture, int width, int height, GameFonts typefaces)
     {
         switch (picture)
         {
-            case ModelPicture model:
-                return takeStill(model, (width, height));
             case PngPicture png:
                 using (SKBitmap decoded = SKBitmap.Decode(png.Png) ?? throw new InvalidDataException($"{png.Name} is no PNG."))
-                using (SKBitmap premultiplied = decoded.Copy(SKColorType.Rgba8888))
                 {
-                    return Textures.Upload(gl, premultiplied, mipmaps: true);
+                    return new(decoded.Copy(SKColorType.Rgba8888), 0, Mipmaps: true);
                 }
 
             case VectorPicture vector:
-                using (SKBitmap drawn = Rasterise(vector, width, height)) return Textures.Upload(gl, drawn);
+                return new(Rasterise(vector, width, height, typefaces), 0, Mipmaps: false);
             default:
                 throw new NotSupportedException($"No way to draw a {picture.GetType().Name}.");
         }
     }
 
-    private SKBitmap Rasterise(VectorPicture vector, int width, int height)
+    private static SKBitmap Rasterise(VectorPicture vector, int width, int height, GameFonts typefaces)
     {
         using var svg = new SKSvg();
-        svg.Settings.TypefaceProviders = [fonts.Value];
+        svg.Settings.TypefaceProviders = [typefaces];
         using SKPicture? drawing = svg.FromSvg(vector.ReadSvg());
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
@@ -113,8 +190,8 @@ internal sealed class PictureTextures(GL gl, Lazy<GameFonts> fonts, Func<ModelPi
     {
         foreach ((TKey key, Entry entry) in entries)
         {
-            if (frame - entry.LastUsed < FramesKeptUnused) continue;
-            gl.DeleteTexture(entry.Texture);
+            if (frame - entry.LastUsed < FramesKeptUnused || entry.IsDrawing) continue;
+            entry.Drop(gl);
             entries.Remove(key);
         }
     }

@@ -2,7 +2,7 @@ using Svg.Skia;
 
 namespace Korvex.Desktop.Rendering;
 
-/// <summary>The SVG library takes a third of a second to draw its first picture; it does so on a worker thread while the window opens.</summary>
+/// <summary>The SVG library takes a third of a second to draw its first picture; it does so on the art worker while the window opens.</summary>
 internal static class VectorArt
 {
     public static void WakeUp()

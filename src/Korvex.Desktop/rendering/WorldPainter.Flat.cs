@@ -11,10 +11,10 @@ internal sealed partial class WorldPainter
         flat.Begin(view.ViewProjection, view, noise);
         switch (part.Renderer)
         {
-            case SpriteRenderer { Picture: { } picture } sprite:
+            case SpriteRenderer { Picture: { } picture } sprite when pictures.Of(picture, picture.Size) is > 0 and var texture:
                 Colour faded = sprite.Colour with { A = sprite.Colour.A * part.Opacity };
                 flat.Add(Plane(sprite.Owner, -sprite.Size / 2, sprite.Size), faded);
-                flat.Flush(QuadShape.Picture, pictures.Of(picture, picture.Size));
+                flat.Flush(QuadShape.Picture, texture);
                 break;
             case TextRenderer { Text.Length: > 0 } text:
                 DrawText(text, part.Opacity);
@@ -28,6 +28,8 @@ internal sealed partial class WorldPainter
     private void DrawText(TextRenderer text, float opacity)
     {
         (uint texture, Vector2 pixels, _) = pictures.Of(text.Text, text.Style, TextSharpness);
+        if (texture == 0) return;
+
         Vector2 size = pixels / TextSharpness / text.PixelsPerUnit;
         float left = text.Style.Alignment switch
         {

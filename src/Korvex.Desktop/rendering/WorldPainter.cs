@@ -169,11 +169,12 @@ internal sealed unsafe partial class WorldPainter : IDisposable
         Colour colour = material.Colour;
         shader.Set("tint", new Vector4(colour.R, colour.G, colour.B, part.Opacity));
         shader.Set("pictureFrame", new Vector4(material.PictureScale, material.PictureOffset.X, material.PictureOffset.Y));
-        shader.Set("hasPicture", material.Picture is null ? 0 : 1);
-        if (material.Picture is { } picture)
+        uint texture = material.Picture is { } picture ? pictures.Of(picture, picture.Size) : 0;
+        shader.Set("hasPicture", texture == 0 ? 0 : 1);
+        if (texture != 0)
         {
             gl.ActiveTexture(TextureUnit.Texture0);
-            gl.BindTexture(TextureTarget.Texture2D, pictures.Of(picture, picture.Size));
+            gl.BindTexture(TextureTarget.Texture2D, texture);
         }
 
         Range range = mesh.SubMeshes[part.Index];

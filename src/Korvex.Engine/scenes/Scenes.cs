@@ -9,6 +9,7 @@ public static class Scenes
     private static List<SceneDefinition> definitions = [];
     private static SceneDefinition? requested;
     private static SceneLoad? loading;
+    private static (SceneDefinition Definition, Task<Scene> Building)? ahead;
 
     public static Scene Active { get; private set; } = new("");
 
@@ -24,13 +25,24 @@ public static class Scenes
 
     /// <summary>Starts to build a scene in the background, in place of any load under way. Null for an unknown name.</summary>
     public static SceneLoad? LoadInBackground(string name) =>
-        Lookup(name) is { } definition ? loading = new SceneLoad(Task.Run(() => Build(definition))) : null;
+        Lookup(name) is { } definition ? loading = new SceneLoad(Building(definition)) : null;
+
+    /// <summary>
+    /// Starts to build a scene that is sure to come next, so that its background load, when it is asked for, finds it
+    /// built or nearly. The next background load of that scene takes it; a later one builds afresh.
+    /// </summary>
+    public static void BuildAhead(string name)
+    {
+        if (Lookup(name) is { } definition) ahead = (definition, Task.Run(() => Build(definition)));
+    }
 
     internal static void Restart(IEnumerable<SceneDefinition> scenes)
     {
+        // A scene still being built ahead belongs to this run, and must not go on building into the next one.
+        ((Task?)ahead?.Building)?.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
         while (Active.Roots is [.., var last]) last.DestroyNow();
         definitions = [.. scenes];
-        (requested, loading) = (null, null);
+        (requested, loading, ahead) = (null, null, null);
         Active = new Scene("");
         Active.Run([]);
     }
@@ -61,6 +73,14 @@ public static class Scenes
         Active = next;
         next.Run(survivors);
         Schedule.SceneLoaded.Run();
+    }
+
+    private static Task<Scene> Building(SceneDefinition definition)
+    {
+        if (ahead is not { } early || early.Definition != definition) return Task.Run(() => Build(definition));
+
+        ahead = null;
+        return early.Building;
     }
 
     private static SceneDefinition? Lookup(string name)

@@ -5,7 +5,8 @@ namespace Korvex.Workbench;
 
 /// <summary>
 /// Measures the level scene on its heaviest level, or the one given: the tick while riding, its allocations, a replay
-/// and a picture. One JSON object on stdout and nothing else there.
+/// and a picture; then the way from the first scene through the menu into that level in a paced window, and a few
+/// starts of the built game as a process up to its menu. One JSON object on stdout and nothing else there.
 /// </summary>
 internal static class BenchCommand
 {
@@ -15,28 +16,41 @@ internal static class BenchCommand
         var level = new Option<int?>("--level") { Description = "With --world, measures that level." };
         var noDraw = new Option<bool>("--no-draw") { Description = "Skip the pictures, for a machine with no display." };
         var allocations = new Option<bool>("--allocations") { Description = "Write the types the ride allocates most to stderr." };
-        var command = new Command("bench", "Measure the level scene: tick, allocations, replay and drawing.") { world, level, noDraw, allocations };
+        var startOnly = new Option<bool>("--start-only") { Description = "Measure only the start and the way into a level." };
+        var starts = new Option<int>("--starts") { Description = "How many times to start the built game to its menu; 0 for none.", DefaultValueFactory = _ => 3 };
+        var command = new Command("bench", "Measure the start, the way into a level, and the level scene: tick, allocations, replay and drawing.")
+        {
+            world, level, noDraw, allocations, starts, startOnly,
+        };
         command.SetAction(result =>
         {
             (int w, int l, int objects) = result.GetValue(world) is { } one && result.GetValue(level) is { } only
                 ? (one, only, 0)
                 : HeaviestLevel.Find();
             using AllocationSampler? sampler = result.GetValue(allocations) ? new AllocationSampler() : null;
-            TickFigures ticks = TickBench.Measure(w, l, sampler);
-            foreach ((string type, long bytes) in sampler?.Largest(25) ?? []) Console.Error.WriteLine($"{bytes / ticks.Ticks,8} B/tick  {type}");
-            double replay = ReplayBench.Measure(w, l);
-            double? draw = result.GetValue(noDraw) ? null : DrawBench.Measure(w, l);
-            var figures = new BenchFigures(w, l, objects, ticks.Ticks, Round(ticks.MedianMs), Round(ticks.P99Ms), ticks.BytesPerTick,
-                Round(replay), draw is { } d ? Round(d) : null);
+            bool riding = !result.GetValue(startOnly);
+            TickFigures? ticks = riding ? TickBench.Measure(w, l, sampler) : null;
+            foreach ((string type, long bytes) in sampler?.Largest(25) ?? []) Console.Error.WriteLine($"{bytes / Math.Max(1, ticks?.Ticks ?? 1),8} B/tick  {type}");
+            double? replay = riding ? ReplayBench.Measure(w, l) : null;
+            bool drawing = !result.GetValue(noDraw);
+            double? draw = drawing && riding ? DrawBench.Measure(w, l) : null;
+            PlayFigures? play = drawing ? PlayBench.Measure(w, l) : null;
+            StartFigures[] started = drawing ? [.. Enumerable.Range(0, result.GetValue(starts)).Select(_ => StartBench.Measure())] : [];
+            var figures = new BenchFigures(w, l, objects, ticks?.Ticks, Round(ticks?.MedianMs), Round(ticks?.P99Ms), ticks?.BytesPerTick,
+                Round(replay), Round(draw), play, started, PeakMegabytes());
             Console.WriteLine(JsonSerializer.Serialize(figures, WorkbenchJson.Options));
             return 0;
         });
         return command;
     }
 
-    private static double Round(double ms) => Math.Round(ms, 3);
+    private static double? Round(double? ms) => ms is { } value ? Math.Round(value, 3) : null;
+
+    // The bench's own process, which has held every scene it measured.
+    private static double PeakMegabytes() => Math.Round(System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, 1);
 }
 
 /// <summary>What the bench measured, in milliseconds and bytes.</summary>
 internal sealed record BenchFigures(
-    int World, int Level, int Objects, int Ticks, double TickMedianMs, double TickP99Ms, long BytesPerTick, double ReplayMs, double? DrawMs);
+    int World, int Level, int Objects, int? Ticks, double? TickMedianMs, double? TickP99Ms, long? BytesPerTick, double? ReplayMs, double? DrawMs,
+    PlayFigures? Play, IReadOnlyList<StartFigures> Starts, double BenchPeakMb);
