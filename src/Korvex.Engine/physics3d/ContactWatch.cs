@@ -12,6 +12,7 @@ internal sealed class ContactWatch(World3D world)
     private readonly Dictionary<ColliderPair, int> shapePairs = [];
     private readonly List<Touch> queue = [];
     private readonly List<ArbiterKey> doomed = [];
+    private readonly List<ColliderPair> staying = [];
 
     public void Watch(BodyHost3D host)
     {
@@ -49,7 +50,23 @@ internal sealed class ContactWatch(World3D world)
             Events3D.Collision(second, new Collision3D(first, point, -touch.Velocity), touch.Begins);
         }
 
+        // Pairs that touched before this step and still do; a callback may end a touch, so they are listed first.
+        foreach (ColliderPair pair in shapePairs.Keys)
+        {
+            if (!BeganNow(pair)) staying.Add(pair);
+        }
+
         queue.Clear();
+        foreach (ColliderPair pair in staying)
+        {
+            if (!pair.BothRunning || !shapePairs.ContainsKey(pair)) continue;
+
+            Vector3 point = (pair.First.Owner.Position + pair.Second.Owner.Position) / 2, velocity = RelativeVelocity(pair);
+            Events3D.Stay(pair.First, new Collision3D(pair.Second, point, velocity));
+            Events3D.Stay(pair.Second, new Collision3D(pair.First, point, -velocity));
+        }
+
+        staying.Clear();
     }
 
     public void Forget(Collider3D collider)
@@ -108,6 +125,16 @@ internal sealed class ContactWatch(World3D world)
 
         shapePairs.Remove(pair);
         queue.Add(new Touch(pair, key, Begins: false, RelativeVelocity(pair)));
+    }
+
+    private bool BeganNow(ColliderPair pair)
+    {
+        foreach (Touch touch in queue)
+        {
+            if (touch.Begins && touch.Pair.Equals(pair)) return true;
+        }
+
+        return false;
     }
 
     private static Vector3 RelativeVelocity(ColliderPair pair) => VelocityOf(pair.First) - VelocityOf(pair.Second);

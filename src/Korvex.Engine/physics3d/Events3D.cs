@@ -9,6 +9,9 @@ internal static class Events3D
         else Tell(receiver, static (component, touch) => component.OnCollisionExit(touch), collision);
     }
 
+    public static void Stay(Collider3D receiver, Collision3D collision) =>
+        Tell(receiver, static (component, touch) => component.OnCollisionStay(touch), collision);
+
     public static void Trigger(Collider3D receiver, Collider3D other, bool enters)
     {
         if (enters) Tell(receiver, static (component, touched) => component.OnTriggerEnter(touched), other);

@@ -95,6 +95,9 @@ public abstract class Component : SceneEntity
     /// <summary>A 3D collider of this object or of its body began to touch another, in the step just taken.</summary>
     protected internal virtual void OnCollisionEnter(Collision3D collision) { }
 
+    /// <summary>A 3D collider of this object or of its body still touches another, after each step from the one after it began.</summary>
+    protected internal virtual void OnCollisionStay(Collision3D collision) { }
+
     protected internal virtual void OnCollisionExit(Collision3D collision) { }
 
     /// <summary>A 3D collider of this object or of its body began to overlap a trigger, or is a trigger that something entered.</summary>

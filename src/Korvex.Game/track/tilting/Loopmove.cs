@@ -30,9 +30,9 @@ public sealed class Loopmove : Component
         Owner.Position = Towards(Owner.Position, waypoints[targetwaypoint].Position, speed * GameTime.Delta);
     }
 
-    protected override void OnCollisionEnter(Collision3D collision)
+    protected override void OnCollisionStay(Collision3D collision)
     {
-        if (collision.Object.Tag == Tags.Player) collision.Object.Reparent(Owner.Parent);
+        if (collision.Object.Tag == Tags.Player && collision.Object.Parent != Owner.Parent) collision.Object.Reparent(Owner.Parent);
     }
 
     protected override void OnCollisionExit(Collision3D collision)

@@ -12,4 +12,9 @@ public sealed class enabellift : Component
         isactivate = true;
         Owner.Parent?.Get<Loopmove>()?.Enabled = true;
     }
+
+    protected override void OnCollisionStay(Collision3D collision)
+    {
+        if (collision.Object.Layer == Layers.Motorcycle) isactivate = true;
+    }
 }

@@ -3,13 +3,13 @@ namespace Korvex.Tests.Engine.Physics3D;
 public sealed class EventTests
 {
     [Fact]
-    public void A_ball_rolling_over_many_triangles_begins_and_ends_one_touch_with_the_ground()
+    public void A_ball_rolling_over_many_triangles_begins_stays_in_and_ends_one_touch_with_the_ground()
     {
         using var stage = new PhysicsStage();
         SceneObject ground = stage.Ground(_ => 0, step: 0.25f);
-        var groundLog = ground.Add(new TouchLog());
+        var groundLog = ground.Add(new TouchLog { Stays = true });
         SceneObject ball = stage.Ball("Ball", new(0, 1, 0));
-        var log = ball.Add(new TouchLog());
+        var log = ball.Add(new TouchLog { Stays = true });
 
         stage.Tick(30);
         ball.Get<Body3D>()!.Velocity = new(6, 0, 0);
@@ -17,8 +17,8 @@ public sealed class EventTests
         ball.Position = new(0, 5, 0);
         stage.Tick(2);
 
-        Assert.Equal(["enter Ground", "exit Ground"], log.Heard);
-        Assert.Equal(["enter Ball", "exit Ball"], groundLog.Heard);
+        Assert.Equal(["enter Ground", "stay Ground", "exit Ground"], log.Heard);
+        Assert.Equal(["enter Ball", "stay Ball", "exit Ball"], groundLog.Heard);
     }
 
     [Fact]

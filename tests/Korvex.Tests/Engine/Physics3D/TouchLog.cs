@@ -7,7 +7,16 @@ internal sealed class TouchLog : Component
 
     public Action<TouchLog>? OnHeard { get; set; }
 
+    /// <summary>Also writes down that a touch goes on; off by default to keep the other logs short.</summary>
+    public bool Stays { get; init; }
+
     protected override void OnCollisionEnter(Collision3D collision) => Write($"enter {collision.Object.Name}");
+
+    protected override void OnCollisionStay(Collision3D collision)
+    {
+        // Runs of stays are folded into one line, so a log reads enter, stay, exit.
+        if (Stays && (Heard.Count == 0 || Heard[^1] != $"stay {collision.Object.Name}")) Write($"stay {collision.Object.Name}");
+    }
 
     protected override void OnCollisionExit(Collision3D collision) => Write($"exit {collision.Object.Name}");
 
