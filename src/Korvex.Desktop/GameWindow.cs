@@ -61,13 +61,21 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsOpen { get; private set; } = true;
 
+    private const int VideoAttempts = 3;
+    private const int VideoRetryMs = 200;
+
     /// <summary>Opens the window with the game's first scene running, or another one.</summary>
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(GameData game, RuntimeSetup setup, string? firstScene = null, bool visible = true)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         _ = Rendering.ArtWorker.Draw(Rendering.VectorArt.WakeUp);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new WindowUnavailableException(SDL_GetError() ?? "no video");
+        // A display that is busy with other clients may refuse the first call; one that is not there refuses all three.
+        for (int attempt = 1; !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO); attempt++)
+        {
+            if (attempt == VideoAttempts) throw new WindowUnavailableException(SDL_GetError() ?? "no video");
+            Thread.Sleep(VideoRetryMs);
+        }
 
         try
         {
