@@ -90,6 +90,7 @@ public sealed class BikeUpgrade : Component
         Cancel(waitingAnim);
         if (StartText is null) return;
 
+        Align(StartText, TextAlignment.Centre);
         StartText.Owner.Play(Tween.ScaleFrom(CountdownGrowth, CountdownGrowth));
         if (startVal < GoStep)
         {
@@ -137,7 +138,13 @@ public sealed class BikeUpgrade : Component
         IsGamePaused = true;
         StartText?.Owner.SwitchOn();
         StartText?.Text = "CONNECTING";
+        if (StartText is not null) Align(StartText, TextAlignment.Left);
         Every(DotsEvery, waitingAnim, firstAfter: 0);
+    }
+
+    private static void Align(Label text, TextAlignment alignment)
+    {
+        if (text.Style is { } style) text.Style = style with { Alignment = alignment };
     }
 
     // The opponent wears the outfit numbered like the player's bike, and its crashes are its own business.
