@@ -1,3 +1,5 @@
+using Korvex.Tests.Game.Menus.Utilities;
+
 namespace Korvex.Tests.Game.Menus.Motion;
 
 /// <summary>The menu's decorations run on their own clocks, each as its scene sets it up.</summary>
@@ -161,5 +163,37 @@ public sealed class MenuMotionTests
 
         Assert.Equal([2000, 3100, 0], materials.Select(material => material.Queue));
         Assert.Equal((new ValueRange(0.4f, 0.8f), new ValueRange(2, 6), 180f), (emitter!.Size, emitter.Speed, emitter.Spin));
+    }
+
+    [Theory]
+    [InlineData(640f, 360f, true)]
+    [InlineData(60f, 60f, false)]
+    public void A_drag_that_starts_on_the_bike_spins_its_pivot_and_any_other_press_stops_it(float x, float y, bool onBike)
+    {
+        SceneObject? bike = null;
+        using var run = Stage.Run(scene =>
+        {
+            SceneObject eye = scene.Add("Camera");
+            eye.Tag = Camera.MainTag;
+            var camera = eye.Add(new Camera { FieldOfView = 50 });
+            bike = scene.Add(ObjectOrbitRotator.BikeObjectName, new Vector3(0, 0, 6));
+            bike.Add(new BoxCollider3D { Size = new Vector3(2, 2, 2) });
+            bike.Add(new ObjectOrbitRotator { CamPoint = bike, Cam = camera });
+        });
+
+        run.Tick();
+        run.Drag(new Vector2(x, y), new Vector2(x + 100, y), ticks: 10);
+        float turned = MathF.IEEERemainder(bike!.Angles.Y, 360);
+        if (!onBike)
+        {
+            Assert.Equal(0, turned, 0.001f);
+            return;
+        }
+
+        Assert.InRange(turned, -5.5f, -3.5f);
+        run.Tap(new Vector2(60, 60));
+        float stopped = bike.Angles.Y;
+        run.Wait(0.5f);
+        Assert.Equal(stopped, bike.Angles.Y, 0.001f);
     }
 }
