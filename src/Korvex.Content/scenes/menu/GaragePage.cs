@@ -74,7 +74,14 @@ internal static class GaragePage
             bikeUpgradeEffect = showroom.Effect,
         });
         shop.upgradePageRef = page;
-        showroom.BikeObject.Add(new ObjectOrbitRotator { CamPoint = showroom.BikeObject, Enabled = false, HitsBike = OnBike });
+        // A press on the bike itself spins it; the box takes in the bike and its rider.
+        showroom.BikeObject.Add(new BoxCollider3D { Size = new Vector3(2.4f, 2.0f, 1.0f), Centre = new Vector3(0, 1.0f, 0) });
+        showroom.BikeObject.Add(new ObjectOrbitRotator
+        {
+            CamPoint = showroom.BikeObject,
+            Cam = showroom.Eye.Get<Camera>(),
+            Enabled = false,
+        });
 
         for (int i = 0; i < tabs.Length; i++)
         {
@@ -97,8 +104,6 @@ internal static class GaragePage
     }
 
     // The preview stands in the middle of the garage's view, between the tabs, the details and the strip.
-    private static bool OnBike(Vector2 point) => point is { X: > 330 and < 940, Y: > 200 and < 620 } && Widgets.At(point) is null;
-
     private static Button Tab(SceneObject root, int index)
     {
         var centre = new Vector2(110, 570 - index * 84);

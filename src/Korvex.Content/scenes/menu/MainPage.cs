@@ -24,12 +24,20 @@ internal static class MainPage
         Button settings = Pages.Round(root, "Settings", Art.SettingsIcon, "Settings", new Vector2(480, 120), () => { });
         Button gift = Pages.Round(root, "Gift", Art.GiftIcon, "Gift", new Vector2(70, 650), () => { });
 
+        Decorate(daily, gift);
         var page = root.Add(new Menu_Korvex
         {
             objectsType1 = [gift.Owner],
             objectsType2 = [daily.Owner, editor.Owner, store.Owner, settings.Owner],
         });
         return new(page, title, play, daily, editor, store, settings, gift);
+    }
+
+    // The gift's box keeps flipping to invite a tap, and a star blinks on the daily challenge.
+    private static void Decorate(Button daily, Button gift)
+    {
+        gift.Owner.Part("Icon").Add(new type2script());
+        Ui.Image(daily.Owner, "DailyNotice", Art.Star, new Vector2(158, 158), new Vector2(30)).Add(new tweenTexture());
     }
 
     // Backing, wordmark, strapline and badge: the title intro brings them in one after another.

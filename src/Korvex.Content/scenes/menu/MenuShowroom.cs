@@ -37,6 +37,12 @@ internal static class MenuShowroom
         SceneObject effect = Solid(scene, "Upgrade glow", new MeshBuilder()
             .Disc(BikeSpot with { Y = 0.82f }, Vector3.UnitY, 1.9f, Paint.Lit(0x6fd8ff, 0.9f), 40).Build());
 
+        SceneObject coin = Solid(scene, "Spinning coin", new MeshBuilder()
+            .Cylinder(new Vector3(0, 0, -0.05f), new Vector3(0, 0, 0.05f), 0.4f, Paint.Shiny(0xffc53d, 0.6f), 28).Build());
+        coin.Position = new Vector3(-5.2f, 2.0f, 10.2f);
+        coin.Add(new CarRevolveAnim { y = 1.5f });
+        coin.Reparent(closed);
+
         SceneObject pivot = scene.Add("Preview pivot", BikeSpot with { Y = 0 });
         SceneObject bikeObject = pivot.AddChild(ObjectOrbitRotator.BikeObjectName, new Vector3(0, 0.07f, 0));
         SceneObject[] bikes = [.. Enumerable.Range(1, Bike.Count).Select(number => PreviewBike(bikeObject, number))];

@@ -37,6 +37,7 @@ public sealed class DailyBonus_KX : Component
 
     protected override void OnEnabled()
     {
+        PageEntry.Halt(objectsType1, objectsType2, objectsType3);
         PageEntry.Drop(objectsType1, val, time: 1.5f);
         PageEntry.Grow(objectsType2, time: 1, delay: 0.5f, stagger: 0.2f);
         PageEntry.FadeIn(objectsType3, time: 1);

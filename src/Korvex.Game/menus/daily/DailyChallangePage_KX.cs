@@ -55,6 +55,7 @@ public sealed class DailyChallangePage_KX : Component
     protected override void OnEnabled()
     {
         Menu_Korvex.IsMultiPlayer = false;
+        PageEntry.Halt(objectsType1, objectsType2, objectsType3);
         PageEntry.Drop(objectsType1, val, time: 1.5f);
         PageEntry.Grow(objectsType2, time: 1, delay: 0.5f);
         PageEntry.FadeIn(objectsType3, time: 1);

@@ -169,6 +169,7 @@ public sealed class UpgradePage_Korvex : Component
 
     protected override void OnEnabled()
     {
+        PageEntry.Halt(objectsType1, objectsType2);
         PageEntry.Drop(objectsType1, val, time: 1.5f);
         PageEntry.Drop(objectsType2, -val, time: 1.5f);
     }

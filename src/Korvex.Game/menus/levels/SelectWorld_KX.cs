@@ -31,6 +31,7 @@ public sealed class SelectWorld_KX : Component
     protected override void OnEnabled()
     {
         Menu_Korvex.IsMultiPlayer = false;
+        PageEntry.Halt(objectsType1, objectsType2, objectsType3);
         PageEntry.Drop(objectsType1, val, time: 0.5f, delay: 0.2f);
         PageEntry.Grow(objectsType2, time: 0.4f, delay: 0.2f, stagger: 0.1f);
         PageEntry.FadeIn(objectsType3, time: 1);

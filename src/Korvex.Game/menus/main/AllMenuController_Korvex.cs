@@ -36,6 +36,7 @@ public sealed class AllMenuController_Korvex : Component
 
     public void Open(float delay)
     {
+        PageEntry.Halt(objectsType1, objectsType2);
         PageEntry.Drop(objectsType1, moveValue, FurnitureSeconds, delay);
         PageEntry.Drop(objectsType2, -moveValue, FurnitureSeconds, delay);
         foreach (SceneObject grown in objectsType3)

@@ -34,6 +34,7 @@ public sealed class Menu_Korvex : Component
     public void Open(float delay)
     {
         Owner.SwitchOn();
+        PageEntry.Halt(objectsType1, objectsType2);
         PageEntry.Drop(objectsType1, moveValue, RiseSeconds, delay);
         PageEntry.Drop(objectsType2, -moveValue, RiseSeconds, delay);
         menuSet?.SwitchOn();

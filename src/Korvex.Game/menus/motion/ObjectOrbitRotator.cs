@@ -6,10 +6,14 @@ public sealed class ObjectOrbitRotator : Component
     public const string BikeObjectName = "BIKE OBJECT";
 
     private const float DegreesPerPixel = 0.04f;
+    private const float Reach = 100;
     private const float Coasting = 0.97f;
 
     /// <summary>The pivot that turns.</summary>
     public SceneObject? CamPoint;
+
+    /// <summary>The camera through which a press is aimed at the bike's collider.</summary>
+    public Camera? Cam;
     public bool isDown;
     public bool canRotate;
     public float offsetx;
@@ -19,8 +23,10 @@ public sealed class ObjectOrbitRotator : Component
     public float initx;
     public float inity;
 
-    /// <summary>Whether a press at a screen point lands on the bike; the scene tells, from its colliders or its picture.</summary>
-    public Func<Vector2, bool> HitsBike { get; set; } = _ => false;
+    /// <summary>A press lands on the bike when the ray through it meets the bike's collider and no widget lies over it.</summary>
+    public bool HitsBike(Vector2 pointer) =>
+        Cam is { } eye && Widgets.At(pointer) is null && Physics3D.RayCast(eye.RayThrough(pointer), Reach) is { } hit
+        && hit.Object.Name == BikeObjectName;
 
     protected override void OnFrame()
     {

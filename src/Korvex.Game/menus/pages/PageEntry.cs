@@ -32,6 +32,15 @@ public static class PageEntry
         Each(objects, delay, 0, static (item, wait, fade) => item.Play(Real(Tween.FadeFrom(0).Over(fade.time).After(wait), fade.inRealTime)),
             (time, inRealTime));
 
+    /// <summary>Stops whatever the objects were doing, so that a page's entry starts from their places.</summary>
+    public static void Halt(params ReadOnlySpan<IEnumerable<SceneObject>> lists)
+    {
+        foreach (IEnumerable<SceneObject> list in lists)
+        {
+            foreach (SceneObject item in list) item.StopTweens();
+        }
+    }
+
     /// <summary>The delay that an object after the last of <paramref name="count"/> would get.</summary>
     public static float DelayAfter(int count, float delay, float stagger)
     {

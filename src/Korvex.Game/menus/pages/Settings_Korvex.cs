@@ -17,6 +17,7 @@ public sealed class Settings_Korvex : Component
 
     protected override void OnEnabled()
     {
+        PageEntry.Halt(objectsType1, objectsType2, objectsType3);
         PageEntry.Drop(objectsType1, val, time: 1.5f);
         PageEntry.Grow(objectsType2, time: 0.5f, delay: 0.3f, stagger: 0.2f);
         PageEntry.FadeIn(objectsType3, time: 1);

@@ -70,7 +70,7 @@ public sealed class BikeUpgrade : Component
 
     public void ShowChar()
     {
-        if (Menu_Korvex.IsMultiPlayer && OpponentBike is not null) QuietOpponent(OpponentBike);
+        if (Menu_Korvex.IsMultiPlayer && OpponentBike is not null) DressOpponent(OpponentBike);
         if (Bike?.GetBelow<RBike>() is not { } rider) return;
 
         if (helmets.ElementAtOrDefault(current_helmet - 1) is { } helmet) rider.SetHelmetTexture(helmet);
@@ -90,6 +90,7 @@ public sealed class BikeUpgrade : Component
         Cancel(waitingAnim);
         if (StartText is null) return;
 
+        Align(StartText, TextAlignment.Centre);
         StartText.Owner.Play(Tween.ScaleFrom(CountdownGrowth, CountdownGrowth));
         if (startVal < GoStep)
         {
@@ -137,12 +138,25 @@ public sealed class BikeUpgrade : Component
         IsGamePaused = true;
         StartText?.Owner.SwitchOn();
         StartText?.Text = "CONNECTING";
+        if (StartText is not null) Align(StartText, TextAlignment.Left);
         Every(DotsEvery, waitingAnim, firstAfter: 0);
     }
 
-    // The opponent wears the outfit numbered like the player's bike, and its crashes are its own business.
-    private static void QuietOpponent(SceneObject opponent)
+    private static void Align(Label text, TextAlignment alignment)
     {
+        if (text.Style is { } style) text.Style = style with { Alignment = alignment };
+    }
+
+    // The opponent wears the outfit numbered like the player's bike, and its crashes are its own business.
+    private void DressOpponent(SceneObject opponent)
+    {
+        if (opponent.GetBelow<RBikeOpponent>() is { } rival)
+        {
+            if (helmets.ElementAtOrDefault(current_bike - 1) is { } helmet) rival.SetHelmetTexture(helmet);
+            if (jackets.ElementAtOrDefault(current_bike - 1) is { } jacket) rival.SetCharJacketTexture(jacket);
+            if (pants.ElementAtOrDefault(current_bike - 1) is { } pant) rival.SetCharPantTexture(pant);
+        }
+
         foreach (CollisionTester2D tester in opponent.AllBelow<CollisionTester2D>()) tester.Enabled = false;
         foreach (RCollisionTester tester in opponent.AllBelow<RCollisionTester>()) tester.Enabled = false;
     }

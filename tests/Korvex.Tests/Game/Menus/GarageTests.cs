@@ -108,4 +108,20 @@ public sealed class GarageTests
         Assert.False(SceneObject.Find("Item1")!.Part("Lock").IsOn);
         Assert.True(SceneObject.Find("Item2")!.Part("Lock").IsOn);
     }
+
+    [Fact]
+    public void A_press_on_the_bike_in_the_garage_reaches_its_spinner_and_a_press_on_a_button_does_not()
+    {
+        using GameRun run = OpenGarage();
+        run.Wait(seconds: 1.5f);
+        SceneObject bike = SceneObject.Find(ObjectOrbitRotator.BikeObjectName)!;
+        var spinner = bike.Need<ObjectOrbitRotator>();
+        Vector3 seen = Camera.Main!.ToScreen(bike.Position + new Vector3(0, 1, 0));
+
+        Assert.True(spinner.Enabled);
+        Assert.True(spinner.HitsBike(new Vector2(seen.X, seen.Y)));
+        Vector2 item = Widgets.Find<Button>("Item1")!.Owner.Position.XY;
+        Assert.NotNull(Widgets.At(item));
+        Assert.False(spinner.HitsBike(item));
+    }
 }
