@@ -39,7 +39,7 @@ internal static class MenuShowroom
 
         SceneObject coin = Solid(scene, "Spinning coin", new MeshBuilder()
             .Cylinder(new Vector3(0, 0, -0.05f), new Vector3(0, 0, 0.05f), 0.4f, Paint.Shiny(0xffc53d, 0.6f), 28).Build());
-        coin.Position = new Vector3(-5.2f, 2.0f, 10.2f);
+        coin.Position = new Vector3(-4.4f, 2.05f, 10.2f);
         coin.Add(new CarRevolveAnim { y = 1.5f });
         coin.Reparent(closed);
 
