@@ -85,4 +85,25 @@ public sealed class LevelTileTests
         Assert.Equal(-70, slider.Slider!.LocalPosition.X, precision: 1);
         Assert.Equal(15, LevelSelection_Korvex.SelectedLevel);
     }
+
+    [Fact]
+    public void The_older_builder_numbers_its_copies_five_apart_and_scrolls_to_the_chosen_level()
+    {
+        using GameRun run = OpenLevels(world: 1, unlocked: 1);
+        run.Wait(seconds: 0.5f);
+        SceneObject template = LevelButtonsCreator_KX.mee!.tile!;
+        SliderControllerNew slider = SliderControllerNew.Mee!;
+        LevelSelection_Korvex.SelectedLevel = 4;
+
+        var row = new SceneObject("OlderRow");
+        row.Reparent(template.Parent);
+        row.Add(new CreateLevelButtons_KX { tile = template, sliderScriptRef = slider });
+        run.Tick();
+
+        LevelSObject[] copies = [.. row.Children.Select(child => child.Need<LevelSObject>())];
+        Assert.Equal(Enumerable.Range(2, 14), copies.Select(copy => copy.Number));
+        Assert.All(copies, (copy, i) => Assert.Equal(template.LocalPosition.X + (i + 1) * 5, copy.Owner.LocalPosition.X, precision: 3));
+        Assert.Equal(-20, slider.Slider!.LocalPosition.X, precision: 3);
+        Assert.Equal(-70, slider.maxLeft);
+    }
 }
