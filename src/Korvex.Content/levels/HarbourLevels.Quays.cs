@@ -76,8 +76,9 @@ public static partial class HarbourLevels
         .Booster().Flat(4).Kicker(degrees: 25, length: 5).Flat(8).Bomb().Flat(24)
         .SavePoint()
         .LongView().Flat(14).Kicker(degrees: 25, length: 5).WaterGap(7).Coins(2, height: 3).WaterGap(6).Landing(12).NormalView()
-        .Flat(20).GlidingSpan(gap: 8).Flat(10).Coin().SwingingSpan(gap: 8).Flat(12)
-        .Gears().GapFiller(gap: 8).Flat(16)
+        .Flat(20).GlidingSpan(gap: 8).Flat(10).Coin().SwingingSpan(gap: 8).Flat(8)
+        // The deck dips to the waterline so that the bridge's cogs churn the harbour itself.
+        .Descent(degrees: 7, length: 8).Gears().GapFiller(gap: 8).Flat(8).Climb(degrees: 7, length: 8).Flat(8)
         .SavePoint()
         .Flat(20).Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(10).Drawbridge(gap: 8).Flat(10)
