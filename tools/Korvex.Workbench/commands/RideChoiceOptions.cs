@@ -25,6 +25,10 @@ public sealed record RideChoice(int? World = null, int? Level = null, string? Ri
     public void Apply()
     {
         if (World is { } world) SelectWorld_KX.selectedWorld = world;
-        if (Level is { } level) LevelSelection_Korvex.SelectedLevel = level;
+        if (Level is not { } level) return;
+
+        // The garage's play button sets both: the level scene loads by the index, the score tables read the number.
+        LevelSelection_Korvex.SelectedLevel = level;
+        LevelsManager.levelToLoad = level - 1;
     }
 }
