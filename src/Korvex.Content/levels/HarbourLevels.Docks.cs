@@ -40,7 +40,7 @@ public static partial class HarbourLevels
         .Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(10).Climb(degrees: 20, length: 12).Flat(10).Climb(degrees: 15, length: 10).Flat(14)
         .SavePoint()
-        .Flat(10).Fire().Flat(10).Bumps(count: 3, length: 12, height: 0.5f)
+        .Flat(10).RopeJar().Flat(10).Fire().Flat(10).Bumps(count: 3, length: 12, height: 0.5f)
         .Flat(12).Finish(), HarbourShore.Around(HarbourLandmarks.ShipHull, seed: 28, Pilings, Crates, Lamps));
 
     /// <summary>Chain pier: an old pleasure pier of chain bridges and see-saws, under a lit wheel.</summary>
@@ -52,7 +52,7 @@ public static partial class HarbourLevels
         .Kicker(degrees: 25, length: 4).WaterGap(8).Flat(10).Kicker(degrees: 25, length: 3).WaterGap(6).Landing(8)
         .Flat(10).SavePoint()
         .Flat(12).SeeSaw(length: 8).Flat(12).Star(height: 0.9f).Flat(10)
-        .SeeSaw(length: 12).Flat(12)
+        .Spinners().Flat(10).SeeSaw(length: 12).Flat(12)
         .Booster().Flat(4).Kicker(degrees: 25, length: 5).Flat(8).Bomb().Flat(24)
         .SavePoint()
         .Flat(16).LongView().Flat(8).Kicker(degrees: 35, length: 5).WaterGap(7).Coins(2, height: 3.5f).WaterGap(8).Landing(12).NormalView()
@@ -75,7 +75,7 @@ public static partial class HarbourLevels
         .Flat(10).Kicker(degrees: 25, length: 5).Flat(8).Bomb().Flat(24)
         .SavePoint()
         .Flat(10).UnderStorey(30).Coin().Kicker(degrees: 25, length: 4).WaterGap(10).Landing(8)
-        .Flat(20)
+        .Flat(16).DrivenCart().Flat(20)
         .SavePoint()
         .Flat(16).Booster().LongView(Tags.LongView2).Kicker(degrees: 35, length: 5).WaterGap(22).Landing(16).NormalView()
         .Flat(10).Fire().Flat(8)

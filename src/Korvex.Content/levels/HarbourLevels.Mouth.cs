@@ -53,6 +53,7 @@ public static partial class HarbourLevels
         .Flat(10).SavePoint()
         .Flat(20).Coin().SwingingSpan(gap: 8).Flat(10).Climb(degrees: 15, length: 12).Flat(20).Kicker(degrees: 15, length: 4).WaterGap(5)
         .Descent(degrees: 15, length: 12).Flat(12).GlidingSpan(gap: 8).Flat(12).Star(height: 0.9f)
+        .Flat(18).PathMover().Flat(14)
         .Booster().Flat(4).Kicker(degrees: 25, length: 5).Flat(8).Bomb().Flat(22)
         .SavePoint()
         .Flat(8).Climb(degrees: 20, length: 16).Flat(10).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 14)
