@@ -29,7 +29,7 @@ public static class CanyonLevels
 
     /// <summary>Ease off: islands sized for a bike at twelve units a second throw a bike at full throttle into the river.</summary>
     public static readonly Template Brakes = LevelTemplate.Of("Canyon_2_Brakes", Look, track => track
-        .Start()
+        .Start().Train()
         .Flat(20).Coins(2)
         .Kicker(degrees: 15, length: 4).WaterGap(4).Landing(6)
         .Flat(12)
@@ -42,7 +42,7 @@ public static class CanyonLevels
         .LongView().Flat(10).Descent(degrees: 20, length: 8).Flat(8).NormalView()
         .Kicker(degrees: 25, length: 4).WaterGap(7).Flat(4).Coin(height: 1.6f).Flat(3).Kicker(degrees: 25, length: 3).WaterGap(7).Landing(8)
         .Flat(12).Coins(2)
-        .Flat(10).Bumps(count: 3, length: 12, height: 0.4f).Train().Flat(34)
+        .Flat(10).Bumps(count: 3, length: 12, height: 0.4f).Flat(34)
         .Finish(), CanyonSides.Around(Landmarks.WaterTower, level: 2));
 
     /// <summary>Lean to land: a 55-degree kicker throws the bike high over a landing hill that falls away at 40 degrees.</summary>
@@ -56,7 +56,7 @@ public static class CanyonLevels
         .Climb(degrees: 20, length: 22).Flat(12).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12)
         .Flat(10).Star(height: 0.9f)
         .Flat(8).Bumps(count: 4, length: 12, height: 0.7f).Flat(8).Fire()
-        .Flat(10).Kicker(degrees: 35, length: 4).Flat(7).Bomb().Flat(4).Spinners(hoops: 3)
+        .Flat(10).Kicker(degrees: 35, length: 4).Flat(7).Bomb().Flat(10).Spinners(hoops: 3)
         .Kicker(degrees: 45, length: 4).WaterGap(16).Landing(14)
         .SavePoint()
         .LongView(Tags.LongView3).Flat(12).Kicker(degrees: 25, length: 5).WaterGap(9).Coin(height: 3).WaterGap(9).Landing(14).NormalView()
