@@ -14,7 +14,7 @@ public static class CanyonLevels
         .LongView().Kicker(degrees: 25, length: 5).WaterGap(6).Coin(height: 2.6f).WaterGap(6).Landing(12).NormalView()
         .Flat(12).Star(height: 0.9f)
         .Flat(10).SavePoint()
-        .Flat(16).Bumps(count: 3, length: 12, height: 0.45f)
+        .Gears(length: 16).Bumps(count: 3, length: 12, height: 0.45f)
         .Flat(10).Climb(degrees: 10, length: 14).Flat(12).Sign().Step(-2.5f).Flat(14)
         .Kicker(degrees: 25, length: 5).Flat(9).Bomb().Flat(16)
         .Flat(12).Booster()
@@ -29,7 +29,7 @@ public static class CanyonLevels
 
     /// <summary>Ease off: islands sized for a bike at twelve units a second throw a bike at full throttle into the river.</summary>
     public static readonly Template Brakes = LevelTemplate.Of("Canyon_2_Brakes", Look, track => track
-        .Start()
+        .Start().Train()
         .Flat(20).Coins(2)
         .Kicker(degrees: 15, length: 4).WaterGap(4).Landing(6)
         .Flat(12)
@@ -56,7 +56,7 @@ public static class CanyonLevels
         .Climb(degrees: 20, length: 22).Flat(12).Kicker(degrees: 55, length: 6).Gap(6).Slide(degrees: 40, length: 12)
         .Flat(10).Star(height: 0.9f)
         .Flat(8).Bumps(count: 4, length: 12, height: 0.7f).Flat(8).Fire()
-        .Flat(10).Kicker(degrees: 35, length: 4).Flat(7).Bomb().Flat(22)
+        .Flat(10).Kicker(degrees: 35, length: 4).Flat(7).Bomb().Flat(10).Spinners(hoops: 3)
         .Kicker(degrees: 45, length: 4).WaterGap(16).Landing(14)
         .SavePoint()
         .LongView(Tags.LongView3).Flat(12).Kicker(degrees: 25, length: 5).WaterGap(9).Coin(height: 3).WaterGap(9).Landing(14).NormalView()
