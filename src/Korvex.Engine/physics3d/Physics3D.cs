@@ -34,6 +34,12 @@ public static class Physics3D
     public static RayHit3D? RayCast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = ~0) =>
         World.RayCast(ray, maxDistance, layerMask);
 
+    /// <summary>The running scene is about to be torn down: its world need not take its bodies out one by one.</summary>
+    internal static void Retire()
+    {
+        if (world?.Scene == Scenes.Active) world.Retire();
+    }
+
     /// <summary>One physics step of the tick, with its contact and trigger events delivered after it.</summary>
     internal static void Step(float seconds) => World.Step(seconds);
 

@@ -18,6 +18,7 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
     private readonly ContactWatch contacts;
     private readonly TriggerWatch triggers;
     private bool unsettled;
+    private bool retiring;
 
     private World3D(Scene scene)
     {
@@ -46,6 +47,9 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
     public IReadOnlyList<Collider3D> Colliders => colliders;
 
     /// <summary>A world for a new scene, into which the bodies of objects that outlived the old one move.</summary>
+    /// <summary>The scene is ending: what leaves now leaves only the lists, for the library's world goes with it.</summary>
+    public void Retire() => retiring = true;
+
     public static World3D Replace(World3D? old, Scene scene)
     {
         var fresh = new World3D(scene);
@@ -114,7 +118,7 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
     public void Leave(Joint3D joint)
     {
         joints.Remove(joint);
-        joint.Remove(World);
+        if (!retiring) joint.Remove(World);
     }
 
     public void Dispose()
@@ -181,7 +185,7 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
         BodyHost3D host = collider.BodyHost3D!;
         host.Colliders.Remove(collider);
         if (host.Body is null) RemoveHost(host);
-        else
+        else if (!retiring)
         {
             host.Rigid.RemoveShapes(collider.Shapes, Jitter2.Dynamics.MassInertiaUpdateMode.Preserve);
             host.Body.NeedsWeighing();
@@ -195,6 +199,8 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
     private void Forget(Collider3D collider)
     {
         foreach (RigidBodyShape shape in collider.Shapes) byShape.Remove(shape.ShapeId);
+        if (retiring) return;
+
         contacts.Forget(collider);
         triggers.Forget(collider);
     }
@@ -202,7 +208,7 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
     private void RemoveHost(BodyHost3D host)
     {
         hosts.Remove(host);
-        World.Remove(host.Rigid);
+        if (!retiring) World.Remove(host.Rigid);
     }
 
     /// <summary>A collider's size follows its object's scale, which pages tween from zero.</summary>

@@ -67,6 +67,7 @@ public static class Scenes
     private static void ChangeTo(Scene next)
     {
         (requested, loading) = (null, null);
+        Physics3D.Retire();
         while (Active.Roots.LastOrDefault(root => !root.OutlivesScene) is { } doomed) doomed.DestroyNow();
 
         SceneObject[] survivors = [.. Active.Roots];
