@@ -13,7 +13,6 @@ namespace Korvex.Workbench;
 /// </summary>
 public static class StartBench
 {
-    private const string Program = "Korvex";
     private const string StampFormat = "yyyy-MM-dd HH:mm:ss.fff";
     private const int Terminate = 15;
     private static readonly TimeSpan Running = TimeSpan.FromSeconds(6);
@@ -34,19 +33,10 @@ public static class StartBench
 
     private static StartFigures Run(string folder)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? Program + ".exe" : Program))
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        start.Environment["XDG_DATA_HOME"] = folder;
-        start.Environment["LOCALAPPDATA"] = folder;
-
-        // A sound device that plays nothing, so that the mixer runs as on a player's machine.
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        ProcessStartInfo start = BuiltGame.Setup(folder);
 
         DateTime started = DateTime.Now;
-        using Process game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        using Process game = BuiltGame.Start(start);
         game.BeginErrorReadLine();
         game.BeginOutputReadLine();
         long peakKb = 0;
@@ -68,7 +58,7 @@ public static class StartBench
             throw new InvalidOperationException("The game did not close when asked.");
         }
 
-        string[] log = File.ReadAllLines(Path.Combine(folder, Program, "korvex.log"));
+        string[] log = File.ReadAllLines(Path.Combine(folder, BuiltGame.Name, "korvex.log"));
         return new StartFigures(
             SecondsAfter(started, Line(log, PictureLog.FirstPicture)),
             SecondsAfter(started, Line(log, PictureLog.WholePicture)),

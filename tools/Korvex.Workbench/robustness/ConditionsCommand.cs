@@ -42,17 +42,10 @@ internal static class ConditionsCommand
     private static string? Try(Condition condition, Xdo xdo, string display, Dictionary<string, Vector2> path, string folder)
     {
         string home = Directory.CreateTempSubdirectory("korvex-condition").FullName;
-        var start = new ProcessStartInfo("dotnet", Path.Combine(AppContext.BaseDirectory, "Korvex.dll"))
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        start.Environment["DISPLAY"] = display;
-        start.Environment["XDG_DATA_HOME"] = home;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        ProcessStartInfo start = BuiltGame.Setup(home, display);
         start.Environment["LANG"] = condition.Language;
         start.Environment["LC_ALL"] = condition.Language;
-        using Process game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        using Process game = BuiltGame.Start(start);
         try
         {
             var clock = Stopwatch.StartNew();

@@ -93,15 +93,7 @@ public sealed class KillTrial(string display, string home, Dictionary<string, Ve
 
     private Process Start()
     {
-        var start = new ProcessStartInfo("dotnet", Path.Combine(AppContext.BaseDirectory, "Korvex.dll"))
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        start.Environment["DISPLAY"] = display;
-        start.Environment["XDG_DATA_HOME"] = home;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        return Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        return BuiltGame.Start(BuiltGame.Setup(home, display));
     }
 
     private string? ReadSave()
