@@ -24,9 +24,10 @@ internal static class PointerDispatch
         KeyClicks.Clear();
         if (wentDown.Count == 0) return false;
 
+        Widgets.Gather();
         foreach (KeyControl control in KeyControl.All)
         {
-            if (control.Button is { } button && control.Keys.Any(wentDown.Contains)) KeyClicks.Add(button);
+            if (control.Button is { } button && control.Keys.Any(wentDown.Contains) && !Covered(button)) KeyClicks.Add(button);
         }
 
         if (wentDown.Contains(Key.Enter) && Topmost(static button => button.IsDefault) is { } main) KeyClicks.Add(main);
@@ -118,13 +119,26 @@ internal static class PointerDispatch
         return null;
     }
 
+    // A key reaches only a button that a press at its centre would reach: the loader's overlay or a page laid over it
+    // takes the key, as it takes the pointer. A button shrunk to nothing is not covered.
+    private static bool Covered(Button button)
+    {
+        Widget? top = Widgets.TopAt(button.Area.Centre);
+        for (SceneObject? at = top?.Owner; at is not null; at = at.Parent)
+        {
+            if (at == button.Owner) return false;
+        }
+
+        return top is not null;
+    }
+
     // A greyed-out main button still takes Enter, so that the key never falls through to a page underneath.
     private static Button? Topmost(Func<Button, bool> marked)
     {
         IReadOnlyList<(Widget Widget, int Order)> shown = Widgets.Gather();
         for (int i = shown.Count - 1; i >= 0; i--)
         {
-            if (shown[i].Widget is Button button && marked(button)) return button;
+            if (shown[i].Widget is Button button && marked(button) && !Covered(button)) return button;
         }
 
         return null;

@@ -15,7 +15,15 @@ public static class Monkey
         int ticksLeft = (int)(seconds * GameTime.TicksPerSecond);
         while (ticksLeft > 0)
         {
-            using var run = GameRun.Start(scene, seed, failOnFaults: false);
+            using var run = GameRun.Start(SceneNames.Boot, seed, failOnFaults: false);
+
+            // The first scene's loader stays for the whole of a real run, so every romp starts there and goes on at once.
+            if (scene != SceneNames.Boot)
+            {
+                Scenes.Load(scene);
+                run.Tick();
+            }
+
             ticksLeft -= Romp(run, dice, ticksLeft, report);
         }
 

@@ -32,6 +32,31 @@ public sealed class ButtonTests
         Assert.Equal(["Play"], clicks);
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.P)]
+    public void A_cover_that_catches_the_pointer_takes_the_keys_of_the_buttons_under_it(Key key)
+    {
+        // The loader's overlay: a key pressed while the next scene loads must not pause the scene that is leaving.
+        SceneObject? cover = null;
+        using var run = new TinyRun(scene =>
+        {
+            Button pause = AddButton(Layer(scene, order: 0), "Pause", Corner);
+            (pause.IsDefault, pause.IsBack) = (true, true);
+            pause.Owner.Add(new KeyControl { Keys = [Key.P] });
+            cover = Layer(scene, order: 9).AddChild("Cover", Middle.AtDepth());
+            cover.Add(new Image { Size = new(1280, 720), CatchesPointer = true });
+        });
+
+        run.Tap(key);
+        Assert.Empty(clicks);
+
+        cover!.SwitchOff();
+        run.Tap(key);
+        Assert.Equal(["Pause"], clicks);
+    }
+
     [Fact]
     public void A_press_released_outside_does_not_click_but_one_dragged_back_in_does()
     {
