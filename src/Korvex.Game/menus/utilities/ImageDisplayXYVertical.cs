@@ -28,7 +28,7 @@ public sealed class ImageDisplayXYVertical : Component
     public SceneObject? tweenObject;
     public Rect rect;
     public string str = "";
-    public Label? tex;
+    public GuiText? tex;
 
     private CarouselFrame frame = null!;
 

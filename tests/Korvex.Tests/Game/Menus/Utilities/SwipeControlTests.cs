@@ -97,4 +97,24 @@ public sealed class SwipeControlTests
 
         Assert.Equal(0, strip!.LocalPosition.X);
     }
+
+    [Theory]
+    [InlineData(400, 300, -1)]
+    [InlineData(400, 500, 1)]
+    [InlineData(110, 150, 0)]
+    public void A_sideways_swipe_slides_the_ribbon_its_way_but_not_over_the_lock(float from, float to, int way)
+    {
+        SceneObject? ribbon = null;
+        using var run = Stage.Run(scene =>
+        {
+            // The lock covers 78 to 178 pixels across, at the screen's middle height.
+            scene.Add("Lock", new Vector3(0.1f, 0.5f, 0)).Add(new GuiTexture { PixelInset = new Rect(-50, -50, 100, 100) });
+            ribbon = scene.Add("Ribbon", new Vector3(640, 300, 0));
+            ribbon.Add(new swipeHorizontal { targ = ribbon, ObjtoHave = "Lock", val = 640, minLimit = 0, maxLimit = 1280, speed = 30 });
+        });
+
+        run.Drag(new Vector2(from, 360), new Vector2(to, 360), ticks: 10);
+
+        Assert.Equal(way, MathF.Sign(ribbon!.Position.X - 640));
+    }
 }
