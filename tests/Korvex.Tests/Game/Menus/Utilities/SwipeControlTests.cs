@@ -31,6 +31,20 @@ public sealed class SwipeControlTests
     }
 
     [Fact]
+    public void A_tap_outside_the_area_leaves_the_page_that_the_last_tap_chose()
+    {
+        using GameRun run = Swiping(out SwipeControlXY swipe);
+        run.Tap(new Vector2(800, 300));
+        run.Wait(0.1f);
+
+        run.Tap(new Vector2(100, 100));
+        run.Wait(2);
+
+        Assert.Equal(4, swipe.currentValue.X);
+        Assert.Equal(4, swipe.smoothValue.X, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_flick_carries_on_to_the_page_it_was_heading_for_and_a_slow_drag_eases_back()
     {
         using GameRun run = Swiping(out SwipeControlXY swipe);
