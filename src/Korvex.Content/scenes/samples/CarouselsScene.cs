@@ -13,6 +13,15 @@ public static class CarouselsScene
     private static readonly VectorPicture Dot = Circle("carousel/dot", "#8a94b8");
     private static readonly VectorPicture FocusDot = Circle("carousel/dot-focus", "#ff8a2a");
 
+    // Screen textures and texts stand at fractions of the screen.
+    private const string RibbonLock = "RibbonLock";
+    private static readonly Vector2 RibbonLockAt = new(0.08f, 0.78f);
+    private static readonly Vector2 SwipeHintAt = new(0.9f, 0.03f);
+    private static readonly Vector2 ClickedTextAt = new(0.5f, 40f / 720);
+    private static readonly Vector2 ClickedTextSize = new(600, 40);
+
+    private static readonly Vector2 RibbonStart = new(640, 560);
+
     // The upright list starts near the top of the screen and beside the sideways one, in GUI pixels from its origin.
     private static readonly Vector3 UprightListOffset = new(110, -300, 0);
 
@@ -29,11 +38,10 @@ public static class CarouselsScene
         eye.Add(new UIResolutionSet { DefaultRes = Ui.FullScreen });
 
         SceneObject layer = Ui.Layer(scene, "Carousels", order: 1);
-        layer.Add(new FixItFit());
-        Ui.Image(layer, "Backdrop", null, Ui.ScreenCentre, Ui.FullScreen, Dusk).Tag = FixItFit.BackgroundTag;
+        Ui.Image(layer, "Backdrop", null, Ui.ScreenCentre, Ui.FullScreen, Dusk);
         Label title = Ui.Text(layer, "Title", "Carousels", new Vector2(640, 680), new Vector2(600, 60), TextStyles.Title);
         title.Owner.Add(new trimspace { Str1 = "Swipe the cards" });
-        Label said = Ui.Text(layer, "ClickedText", "", new Vector2(640, 40), new Vector2(600, 40), TextStyles.Body);
+        GuiText said = ScreenFurniture(scene);
 
         var acrossSwipe = new SwipeControlXY { debugBoxStyle = SampleKit.TestOverlay };
         var across = Carousel(layer, "Across", acrossSwipe).Add(new ImageDisplayXYHorizontal
@@ -73,6 +81,24 @@ public static class CarouselsScene
         AddSwipeToys(layer);
     }
 
+    // The older screen textures, fitted to the screen's width: a lock that holds the ribbon, a swipe hint in the
+    // corner, and the line that says which card was tapped.
+    private static GuiText ScreenFurniture(Scene scene)
+    {
+        SceneObject fitted = scene.Add("FittedTextures");
+        fitted.Add(new FixItFit());
+        fitted.AddChild(RibbonLock, new Vector3(RibbonLockAt, 1))
+              .Add(new GuiTexture { Picture = Art.Lock, PixelInset = Rect.Around(Vector2.Zero, Art.Lock.Size) });
+
+        SceneObject corner = scene.Add("Corner");
+        corner.AddChild("SwipeHint", new Vector3(SwipeHintAt, 1))
+              .Add(new GuiTexture { Picture = Art.HintHand, PixelInset = new Rect(0, 0, Art.HintHand.Size.X, Art.HintHand.Size.Y) })
+              .Owner.Add(new fittext());
+
+        SceneObject line = scene.Add("ClickedText", new Vector3(ClickedTextAt, 1));
+        return line.Add(new GuiText { Style = TextStyles.Body, PixelInset = Rect.Around(Vector2.Zero, ClickedTextSize) });
+    }
+
     private static SceneObject Carousel(SceneObject layer, string name, SwipeControlXY swipe)
     {
         SceneObject holder = Ui.Group(layer, name, Vector2.Zero);
@@ -86,8 +112,9 @@ public static class CarouselsScene
         strip.Add(new swipeDetection());
         strip.Add(new adjustToScreen());
 
-        SceneObject ribbon = Ui.Image(layer, "SwipeRibbon", Art.LabelPill, new Vector2(640, 560));
-        ribbon.Add(new swipeHorizontal { ObjtoHave = "ListBtn", minLimit = 200, maxLimit = 1080, change = 200, speed = 2 });
+        // The ribbon aims where it stands until a swipe aims it elsewhere, so that a press alone leaves it there.
+        SceneObject ribbon = Ui.Image(layer, "SwipeRibbon", Art.LabelPill, RibbonStart);
+        ribbon.Add(new swipeHorizontal { ObjtoHave = RibbonLock, val = RibbonStart.X, minLimit = 200, maxLimit = 1080, change = 200, speed = 2 });
         ribbon.Get<swipeHorizontal>()!.targ = ribbon;
 
         // A veil over the whole page that presses must pass through to reach the buttons.

@@ -56,7 +56,7 @@ public sealed class CarouselFrame(SceneObject owner, IReadOnlyList<Picture?> pic
     }
 
     /// <summary>Names the pressed list button, but only when the press was a tap and not the end of a swipe.</summary>
-    public static void Click(string name, Label? said)
+    public static void Click(string name, GuiText? said)
     {
         if (!SwipeControlXY.canClickable) return;
 

@@ -1,9 +1,9 @@
 namespace Korvex.Game;
 
-/// <summary>Fits the widget on its own object to the screen's width; under any parent but "NewLevelComplete" it is renamed first.</summary>
+/// <summary>Fits the GUI texture on its own object to the screen's width; under any parent but "NewLevelComplete" it is renamed first.</summary>
 public sealed class fittext : Component
 {
-    public Widget? aa;
+    public GuiTexture? aa;
 
     protected override void OnStart()
     {
@@ -12,14 +12,17 @@ public sealed class fittext : Component
     }
 }
 
-/// <summary>Fits every widget of its object and below to the screen: the one tagged "bg" fills it, the others keep their shape.</summary>
+/// <summary>
+/// Fits every GUI texture of its object and below to the screen's width: the one tagged "bg" fills the screen, the
+/// others keep their shape, centred on their anchor points.
+/// </summary>
 public sealed class FixItFit : Component
 {
     public const string BackgroundTag = "bg";
 
     public SceneObject? verticalslider;
-    public List<Widget> verticaltextures = [];
-    public List<Widget> allscreens = [];
+    public List<GuiTexture> verticaltextures = [];
+    public List<GuiTexture> allscreens = [];
     public float xval;
     public float xdashval;
     public float ydashval;
@@ -43,23 +46,23 @@ public sealed class FixItFit : Component
 
     public void resolutionIndependent()
     {
-        foreach (Widget widget in allscreens)
+        foreach (GuiTexture texture in allscreens)
         {
-            if (widget.Tag == BackgroundTag)
+            Vector2 size = Screen.Size;
+            if (texture.Tag != BackgroundTag)
             {
-                widget.Size = Screen.Size;
-                continue;
+                buttoncalculations(texture.PixelInset.Width, texture.PixelInset.Height, GUIItils.DesignWidth, GUIItils.DesignHeight);
+                size = new Vector2(Screen.Width / ydashval, Screen.Width / zval);
             }
 
-            buttoncalculations(widget.Size.X, widget.Size.Y, GUIItils.DesignWidth, GUIItils.DesignHeight);
-            widget.Size = new Vector2(Screen.Width / ydashval, Screen.Width / zval);
+            texture.PixelInset = Rect.Around(Vector2.Zero, size);
         }
     }
 
     protected override void OnStart()
     {
-        verticaltextures = verticalslider is null ? [] : [.. verticalslider.AllBelow<Widget>()];
-        allscreens = [.. Owner.AllBelow<Widget>()];
+        verticaltextures = verticalslider is null ? [] : [.. verticalslider.AllBelow<GuiTexture>()];
+        allscreens = [.. Owner.AllBelow<GuiTexture>()];
         resolutionIndependent();
     }
 }

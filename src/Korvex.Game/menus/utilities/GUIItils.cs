@@ -1,8 +1,8 @@
 namespace Korvex.Game;
 
 /// <summary>
-/// Sizes screen widgets drawn for a 1280-pixel-wide design to the screen's width, keeping their proportions. The four
-/// one-line formulas are the design's own steps, kept for scenes that call them.
+/// Sizes the pixel insets of GUI textures drawn for a 1280-pixel-wide design to the screen's width, keeping their
+/// proportions. The four one-line formulas are the design's own steps, kept for scenes that call them.
 /// </summary>
 public static class GUIItils
 {
@@ -36,12 +36,13 @@ public static class GUIItils
         return new Vector2(Screen.Width / ydashval, Screen.Width / zval);
     }
 
-    /// <summary>Fits the widget on the object of that name and returns it; null when there is none.</summary>
-    public static Widget? FindAndFit(string buttonName)
+    /// <summary>Fits the GUI texture on the object of that name, laid from its anchor point, and returns it; null when there is none.</summary>
+    public static GuiTexture? FindAndFit(string buttonName)
     {
-        if (SceneObject.Find(buttonName)?.Get<Widget>() is not { } widget) return null;
+        if (SceneObject.Find(buttonName)?.Get<GuiTexture>() is not { } texture) return null;
 
-        widget.Size = Fitted(widget.Size);
-        return widget;
+        Vector2 size = Fitted(texture.PixelInset.Size);
+        texture.PixelInset = new Rect(0, 0, size.X, size.Y);
+        return texture;
     }
 }

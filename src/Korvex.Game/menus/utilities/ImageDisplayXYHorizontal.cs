@@ -27,7 +27,7 @@ public sealed class ImageDisplayXYHorizontal : Component
     public SceneObject? tweenObject;
     public Rect rect;
     public string str = "";
-    public Label? tex;
+    public GuiText? tex;
 
     private CarouselFrame frame = null!;
 

@@ -28,7 +28,7 @@ public sealed class ImageDisplayXYVertical : Component
     public SceneObject? tweenObject;
     public Rect rect;
     public string str = "";
-    public Label? tex;
+    public GuiText? tex;
 
     private CarouselFrame frame = null!;
 
@@ -80,7 +80,7 @@ public sealed class ImageDisplayXYVertical : Component
         var half = new Vector2(imgRect.Width * 0.5f, imgRect.Height * 0.5f);
         if (page >= 0 && page < img.Count) frame.Slots.ShowPage(page, new Rect(imgRect.X, y, half.X, half.Y), 1);
         if (-slide > 0 && page - 1 >= 0 && page - 1 < img.Count) frame.Slots.ShowPage(page - 1, new Rect(imgRect.X, y - imgRect.Height, half.X, half.Y), -slide);
-        if (slide > 0 && page + 1 < img.Count) frame.Slots.ShowPage(page + 1, new Rect(imgRect.X, y + imgRect.Height, half.X, half.Y), slide);
+        if (slide > 0 && page + 1 >= 0 && page + 1 < img.Count) frame.Slots.ShowPage(page + 1, new Rect(imgRect.X, y + imgRect.Height, half.X, half.Y), slide);
     }
 
     private void DrawDots(float value)

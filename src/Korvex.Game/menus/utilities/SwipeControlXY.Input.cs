@@ -32,6 +32,8 @@ public sealed partial class SwipeControlXY
         tempBol = false;
         canClickable = pos == tempMove;
         Log.Info($"swipe release at {pos} from {tempMove}: {canClickable}");
+
+        // Only a press that began in this control's area steps or snaps it, so a tap elsewhere never moves its page.
         if (mouseStartArea != 1) return;
 
         if (Vector2.DistanceSquared(tPos, mStartPos) < TapDistanceSquared) StepByTap();

@@ -1,8 +1,8 @@
 namespace Korvex.Game;
 
 /// <summary>
-/// Slides a target between two limits of x while a finger swipes sideways, unless the press began on the widget named
-/// by <see cref="ObjtoHave"/>.
+/// Slides a target between two limits of x while a finger swipes sideways, except over the GUI texture of the object
+/// named by <see cref="ObjtoHave"/>.
 /// </summary>
 public sealed class swipeHorizontal : Component
 {
@@ -45,7 +45,7 @@ public sealed class swipeHorizontal : Component
     {
         if (!firstTouch) (firstTouch, firstTouchPosX) = (true, firstPressPos.X);
 
-        bool onBlocker = SceneObject.Find(ObjtoHave)?.Get<Widget>() is { } blocker && blocker.Area.Contains(pointer);
+        bool onBlocker = SceneObject.Find(ObjtoHave)?.Get<GuiTexture>() is { } blocker && blocker.Contains(pointer);
         swipingisOn = !(onBlocker && firstPressPos.X == firstTouchPosX);
     }
 

@@ -15,7 +15,7 @@ public sealed class PushNotificator : Component
     public static string PushTag = "";
     public static int wklyNotificationID;
 
-    public string notificationText = "The push client has not registered yet";
+    public string notificationText = "The push client is not initialised";
     public string localNotifText = "Come and play amazing levels";
     public int dayInterval = 3;
     public string[] localNotifList =

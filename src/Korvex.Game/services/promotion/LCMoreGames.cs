@@ -17,10 +17,11 @@ public sealed class LCMoreGames : Component
     {
         if (MGList.Count == 0) return;
 
-        int index = PlayerPrefManager.getIntVal(LastShownKey, -1) + 1;
+        int last = PlayerPrefManager.getIntVal(LastShownKey, -1);
 
-        // A count larger than the list must not reach past it.
-        if (index >= MgListCount || index >= MGList.Count) index = 0;
+        // A stored index outside the list, or a count larger than the list, starts again at the first.
+        int index = last >= 0 && last < MGList.Count - 1 ? last + 1 : 0;
+        if (index >= MgListCount) index = 0;
         MGList[index].SwitchOn();
         PlayerPrefManager.setIntVal(LastShownKey, index);
     }

@@ -39,15 +39,19 @@ public sealed class PromotionTests
     }
 
     [Theory]
-    [InlineData(3, new[] { 0, 1, 2, 0 })]
-    [InlineData(0, new[] { 0, 0, 0 })]
-    [InlineData(9, new[] { 0, 1, 2, 0 })]
-    public void The_more_games_page_shows_its_items_in_turn(int count, int[] shown)
+    [InlineData(3, null, new[] { 0, 1, 2, 0 })]
+    [InlineData(0, null, new[] { 0, 0, 0 })]
+    [InlineData(9, null, new[] { 0, 1, 2, 0 })]
+    [InlineData(3, 1, new[] { 2, 0 })]
+    [InlineData(3, -7, new[] { 0, 1 })]
+    [InlineData(3, int.MaxValue, new[] { 0, 1 })]
+    public void The_more_games_page_shows_its_items_in_turn(int count, int? stored, int[] shown)
     {
         LCMoreGames? page = null;
         SceneObject[] items = [];
         using var run = Stage.Run(scene =>
         {
+            if (stored is { } last) PlayerPrefManager.setIntVal("LastShownMGIndex", last);
             SceneObject root = scene.Add("MoreGames");
             items = [.. Enumerable.Range(0, 3).Select(i => root.AddChild("Item" + i))];
             page = root.Add(new LCMoreGames { MGList = [.. items] });

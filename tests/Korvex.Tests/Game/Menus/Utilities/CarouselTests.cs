@@ -42,19 +42,21 @@ public sealed class CarouselTests
         Assert.Equal("Clicked On Button2", carousel.tex!.Text);
     }
 
-    [Fact]
-    public void The_upright_carousel_draws_its_page_in_focus_alone_at_half_size()
+    [Theory]
+    [InlineData(5, new[] { "UprightPage5" })]
+    [InlineData(4.7f, new[] { "UprightPage5", "UprightPage4" })]
+    [InlineData(-1.6f, new string[0])]
+    public void The_upright_carousel_draws_its_page_in_focus_alone_at_half_size(float value, string[] names)
     {
         using GameRun run = Horizontal(out _, out _);
         ImageDisplayXYVertical upright = SceneObject.Find("Upright")!.Get<ImageDisplayXYVertical>()!;
         SwipeControlXY swipe = upright.swipeCtrl!;
-        (swipe.controlEnabled, swipe.smoothValue) = (false, new Vector2(0, 5));
+        (swipe.controlEnabled, swipe.smoothValue) = (false, new Vector2(0, value));
         run.Tick();
 
         Image[] shown = [.. upright.Owner.AllBelow<Image>().Where(image => image.IsRunning && image.Name.StartsWith("UprightPage", StringComparison.Ordinal))];
-        Image page = Assert.Single(shown);
-        Assert.Equal("UprightPage5", page.Name);
-        Assert.Equal(new Vector2(upright.imgRect.Width / 2, upright.imgRect.Height / 2), page.Size);
+        Assert.Equal(names.Order(), shown.Select(image => image.Name).Order());
+        Assert.All(shown, page => Assert.Equal(new Vector2(upright.imgRect.Width / 2, upright.imgRect.Height / 2), page.Size));
     }
 
     [Fact]

@@ -79,33 +79,38 @@ public sealed class ScreenFitTests
     [Theory]
     [InlineData(640, 100, 50)]
     [InlineData(2560, 400, 200)]
-    public void A_widget_drawn_for_the_design_width_keeps_its_shape_at_the_screen_width(int width, float fittedWidth, float fittedHeight)
+    public void A_texture_drawn_for_the_design_width_keeps_its_shape_at_the_screen_width(int width, float fittedWidth, float fittedHeight)
     {
         using var run = OnScreen(width, width * 9 / 16, scene =>
         {
-            SceneObject layer = scene.Add("Layer");
-            layer.Add(new WidgetLayer());
-            layer.AddChild("Badge").Add(new Image { Size = new Vector2(200, 100) });
-            layer.AddChild("Ribbon").Add(new Image { Size = new Vector2(200, 100) }).Owner.Add(new fittext());
+            scene.Add("Badge").Add(Texture(200, 100));
+            scene.Add("Page").AddChild("Ribbon").Add(Texture(200, 100)).Owner.Add(new fittext());
+            SceneObject screens = scene.Add("Screens");
+            screens.Add(new FixItFit());
+            screens.AddChild("Backdrop").Add(Texture(10, 10)).Owner.Tag = FixItFit.BackgroundTag;
+            screens.AddChild("Icon").Add(Texture(200, 100));
         });
 
-        Assert.Equal(new Vector2(fittedWidth, fittedHeight), GUIItils.FindAndFit("Badge")!.Size);
-        SceneObject ribbon = SceneObject.Find("Ribbona_Layer")!;
-        Assert.Equal(new Vector2(fittedWidth, fittedHeight), ribbon.Get<Image>()!.Size);
+        // Fitted by name, a texture is laid from its anchor point; fitted with its page, it is centred on it.
+        var fitted = new Rect(0, 0, fittedWidth, fittedHeight);
+        Assert.Equal(fitted, GUIItils.FindAndFit("Badge")!.PixelInset);
+        Assert.Equal(fitted, Inset("Ribbona_Page"));
+        Assert.Equal(Rect.Around(Vector2.Zero, fitted.Size), Inset("Icon"));
+        Assert.Equal(Rect.Around(Vector2.Zero, Screen.Size), Inset("Backdrop"));
     }
 
     [Fact]
-    public void Under_the_level_complete_page_a_fitted_text_keeps_its_name()
+    public void Under_the_level_complete_page_a_fitted_texture_keeps_its_name()
     {
         using var run = OnScreen(1280, 720, scene =>
-        {
-            SceneObject page = scene.Add(SceneNames.LevelComplete3D);
-            page.Add(new WidgetLayer());
-            page.AddChild("Score").Add(new Label { Size = new Vector2(200, 100) }).Owner.Add(new fittext());
-        });
+            scene.Add(SceneNames.LevelComplete3D).AddChild("Score").Add(Texture(200, 100)).Owner.Add(new fittext()));
 
-        Assert.NotNull(SceneObject.Find("Score"));
+        Assert.Equal(new Rect(0, 0, 200, 100), Inset("Score"));
     }
+
+    private static GuiTexture Texture(float width, float height) => new() { PixelInset = Rect.Around(Vector2.Zero, new Vector2(width, height)) };
+
+    private static Rect Inset(string name) => SceneObject.Find(name)!.Get<GuiTexture>()!.PixelInset;
 
     [Fact]
     public void A_veil_that_ignores_the_pointer_lets_a_press_reach_the_button_beneath()

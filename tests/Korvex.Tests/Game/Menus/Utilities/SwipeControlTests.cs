@@ -31,6 +31,20 @@ public sealed class SwipeControlTests
     }
 
     [Fact]
+    public void A_tap_outside_the_area_leaves_the_page_that_the_last_tap_chose()
+    {
+        using GameRun run = Swiping(out SwipeControlXY swipe);
+        run.Tap(new Vector2(800, 300));
+        run.Wait(0.1f);
+
+        run.Tap(new Vector2(100, 100));
+        run.Wait(2);
+
+        Assert.Equal(4, swipe.currentValue.X);
+        Assert.Equal(4, swipe.smoothValue.X, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_flick_carries_on_to_the_page_it_was_heading_for_and_a_slow_drag_eases_back()
     {
         using GameRun run = Swiping(out SwipeControlXY swipe);
@@ -96,5 +110,25 @@ public sealed class SwipeControlTests
         run.Wait(3);
 
         Assert.Equal(0, strip!.LocalPosition.X);
+    }
+
+    [Theory]
+    [InlineData(400, 300, -1)]
+    [InlineData(400, 500, 1)]
+    [InlineData(110, 150, 0)]
+    public void A_sideways_swipe_slides_the_ribbon_its_way_but_not_over_the_lock(float from, float to, int way)
+    {
+        SceneObject? ribbon = null;
+        using var run = Stage.Run(scene =>
+        {
+            // The lock covers 78 to 178 pixels across, at the screen's middle height.
+            scene.Add("Lock", new Vector3(0.1f, 0.5f, 0)).Add(new GuiTexture { PixelInset = new Rect(-50, -50, 100, 100) });
+            ribbon = scene.Add("Ribbon", new Vector3(640, 300, 0));
+            ribbon.Add(new swipeHorizontal { targ = ribbon, ObjtoHave = "Lock", val = 640, minLimit = 0, maxLimit = 1280, speed = 30 });
+        });
+
+        run.Drag(new Vector2(from, 360), new Vector2(to, 360), ticks: 10);
+
+        Assert.Equal(way, MathF.Sign(ribbon!.Position.X - 640));
     }
 }
