@@ -25,6 +25,9 @@ internal sealed unsafe class EventPump(SDL_Window* window)
         while (SDL_PollEvent(&happened)) Handle(happened);
     }
 
+    // Leaving the screen is when the day's reminders are set afresh.
+    private static void LeaveReminders() => (Platform.LocalPush as MemoryLocalPushClient)?.Leave();
+
     private void Handle(in SDL_Event happened)
     {
         switch (happened.Type)
@@ -32,9 +35,11 @@ internal sealed unsafe class EventPump(SDL_Window* window)
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 QuitRequested = true;
                 Devices.QuitRequested();
+                LeaveReminders();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Devices.FocusLost();
+                LeaveReminders();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
                 Screen.IsFullScreen = happened.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN;
