@@ -17,6 +17,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How long a new scene may keep the last picture of the old one on screen while its art is drawn.</summary>
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.3);
 
+    /// <summary>A display busy with other clients can refuse a first connection: it is asked this often, this far apart.</summary>
+    private const int VideoAttempts = 3;
+    private const int VideoRetryMs = 200;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
@@ -60,9 +64,6 @@ public sealed unsafe class GameWindow : IDisposable
     public Action? AfterTick { get; set; }
 
     public bool IsOpen { get; private set; } = true;
-
-    private const int VideoAttempts = 3;
-    private const int VideoRetryMs = 200;
 
     /// <summary>Opens the window with the game's first scene running, or another one.</summary>
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
