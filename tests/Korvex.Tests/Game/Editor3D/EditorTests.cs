@@ -47,6 +47,7 @@ public sealed class EditorTests
         Assert.True(SceneObject.Find(Scene3DNames.Levelfail)!.Need<Levelfail>().Enabled);
         Assert.False(BodyTriggerCs.Islevelcompleted);
         Assert.Null(SceneObject.Find(TestInventory.DisplayName));
+        Assert.Null(Widgets.Find<Button>("PauseButton"));
     }
 
     [Fact]
