@@ -21,8 +21,11 @@ public static class EditorPanels
         display.PauseObject = paused;
         display.finishedPanel = finished;
         pause.Owner.SwitchOff();
+        // The ride's music plays on the player's camera; at the end line the display silences it for its jingle.
+        SceneObject eye = scene.Roots.First(root => root.Tag == Camera.MainTag);
+        eye.Add(new AudioSource { Clip = GameSounds.RideMusic, Loop = true, Volume = SoundObject.MusicVolume, PlaysWhenEnabled = true });
         SceneObject holder = scene.Add(Scene3DNames.LevelTarget);
-        holder.Add(new AudioSource());
+        holder.Add(new AudioSource { Clip = GameSounds.LevelFinished });
         return holder.Add(display);
     }
 

@@ -18,9 +18,15 @@ public static class Hud3D
         Texture(scene.Add(Leveltarget.LevelReplay, new(Hidden, 0.5f, 5)), Art.ReplayIcon);
         Texture(scene.Add(Leveltarget.LevelHome, new(Hidden, 0.5f, 5)), Art.HomeIcon);
 
+        // The display plays the level's music from the start and switches to the finish music at the finish line.
         SceneObject display = scene.Add(Scene3DNames.LevelTarget);
-        display.Add(new AudioSource());
-        return display.Add(new Leveltarget { Pausesetup = pause, countDownSeconds = countDownSeconds });
+        display.Add(new AudioSource { Clip = GameSounds.RideMusic, Loop = true, Volume = SoundObject.MusicVolume });
+        return display.Add(new Leveltarget
+        {
+            Pausesetup = pause,
+            countDownSeconds = countDownSeconds,
+            Audiosounds = [GameSounds.RideMusic, GameSounds.MenuMusic],
+        });
     }
 
     /// <summary>The four buttons that the bike reads, each pressed by its two keys too.</summary>

@@ -23,9 +23,12 @@ public sealed class EditorTests
         ride.Tick(3);
         Assert.Equal(0, pit.Position.Y, 0.05f);
         Assert.Equal(x, pit.Position.X);
+        Assert.Equal([GameSounds.RideMusic.Name], Ride3D.Sounding(Scene3DNames.MainCamera));
 
         Assert.True(ride.RideUntil(() => BodyTriggerCs.Islevelcompleted, seconds: 20));
         Assert.False(Motorcycle_Controller.crashed);
+        Assert.Empty(Ride3D.Sounding(Scene3DNames.MainCamera));
+        Assert.Equal([GameSounds.LevelFinished.Name], Ride3D.Sounding(Scene3DNames.LevelTarget));
         Assert.True(ride.WaitUntil(() => Widgets.Find<Button>("RideAgain") is not null, seconds: 1));
         Assert.Null(Widgets.Find<Button>("PauseButton"));
         Assert.Null(SceneObject.Find(TestInventory.DisplayName));
