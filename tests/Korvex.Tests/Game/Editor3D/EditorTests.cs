@@ -83,6 +83,22 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void Each_visit_to_the_editor_lists_only_its_own_pieces_markers()
+    {
+        using var ride = new Ride3D(SceneNames.LevelEditor);
+        ride.Tick(2);
+        int markers = snapper.allOthers.Count;
+        Assert.True(markers > 0);
+        for (int visit = 0; visit < 3; visit++)
+        {
+            Scenes.Load(SceneNames.LevelEditor);
+            ride.Tick(2);
+        }
+
+        Assert.Equal(markers, snapper.allOthers.Count);
+    }
+
+    [Fact]
     public void The_piece_strip_scrolls_within_its_bounds_and_a_press_held_still_reports_the_picture_under_it()
     {
         using var ride = new Ride3D(SceneNames.LevelEditor);
