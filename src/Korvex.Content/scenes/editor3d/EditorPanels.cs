@@ -9,11 +9,11 @@ public static class EditorPanels
         var display = new Editortarget();
         Button pause = Ui.Button(layer, "PauseButton", Art.Pause, new Vector2(1232, 470), () => display.PauseGame());
 
-        SceneObject paused = Panel(layer, "PausePanel", "Paused");
+        SceneObject paused = Panel(layer, "PausePanel", "PAUSED");
         Wide(paused, "Continue", "Continue", new Vector2(0, 20), Art.PrimaryButton, () => display.continueGame());
         Wide(paused, "Home", "Main Menu", new Vector2(0, -80), Art.SecondaryButton, () => display.GoHome());
 
-        SceneObject finished = Panel(layer, "FinishedPanel", tutorial ? "Tutorial Ridden!" : "Track Ridden!");
+        SceneObject finished = Panel(layer, "FinishedPanel", tutorial ? "TUTORIAL RIDDEN!" : "TRACK RIDDEN!");
         Wide(finished, "RideAgain", "Ride Again", new Vector2(0, 20), Art.PrimaryButton, () => display.RideAgain());
         Wide(finished, "Home", "Main Menu", new Vector2(0, -80), Art.SecondaryButton, () => display.GoHome());
 
@@ -32,8 +32,7 @@ public static class EditorPanels
     private static SceneObject Panel(SceneObject layer, string name, string title)
     {
         SceneObject panel = Ui.Image(layer, name, null, Ui.ScreenCentre, Ui.FullScreen, Colour.Hex(0x141b33, 0.55f), catchesPointer: true);
-        Ui.Image(panel, "Box", Art.PopUp, Ui.ScreenCentre);
-        Ui.Text(panel, "Title", title, Ui.ScreenCentre + new Vector2(0, 120), new Vector2(500, 70), TextStyles.Title);
+        Pages.Panel(panel, "Box", Art.PopUp, Ui.ScreenCentre, title);
         panel.SwitchOff();
         return panel;
     }

@@ -74,7 +74,8 @@ public static class Hud3D
         SceneObject box = pause.AddChild(Leveltarget.Pausebox, new(0.25f, 0.2f, 7));
         box.Opacity = 0;
         box.Add(new GuiTexture { Picture = Art.PopUp, PixelInset = new(0, 0, 640, 420) });
-        box.Add(new GuiText { Text = "Paused", Style = TextStyles.Title, PixelInset = new(0, 280, 640, 120) });
+        // The title sits in the box's header band, the top fifth of its height.
+        box.Add(new GuiText { Text = "PAUSED", Style = TextStyles.Heading, PixelInset = new(0, 341, 640, 74) });
 
         Texture(pause.AddChild(Leveltarget.Pausecontinue, new(Hidden, 0.42f, 8)), Art.PlayIcon, "Continue");
         Texture(pause.AddChild(Leveltarget.Pausehome, new(Hidden, 0.27f, 8)), Art.HomeIcon);
