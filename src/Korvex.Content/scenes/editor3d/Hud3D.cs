@@ -80,8 +80,10 @@ public static class Hud3D
         Texture(pause.AddChild(Leveltarget.Pausecontinue, new(Hidden, 0.42f, 8)), Art.PlayIcon, "Continue");
         Texture(pause.AddChild(Leveltarget.Pausehome, new(Hidden, 0.27f, 8)), Art.HomeIcon);
         Texture(pause.AddChild(Leveltarget.Pausereplay, new(Hidden, 0.27f, 8)), Art.ReplayIcon);
-        Texture(pause.AddChild(Leveltarget.Pausesound, new(Hidden, 0.27f, 8)), Art.SoundOnIcon);
-        Texture(pause.AddChild(Leveltarget.Pausemoregames, new(Hidden, 0.27f, 8)), Art.GiftIcon);
+        // The sound button switches the sound for when the ride goes on; with no other games to show, there is no gift button.
+        SceneObject sound = pause.AddChild(Leveltarget.Pausesound, new(Hidden, 0.27f, 8));
+        Texture(sound, Art.SoundOnIcon);
+        sound.Add(new PauseSoundSwitch { icon = sound.Part("Icon").Need<GuiTexture>(), onIcon = Art.SoundOnIcon, offIcon = Art.SoundOffIcon });
         return pause;
     }
 
