@@ -3,19 +3,26 @@ namespace Korvex.Content;
 /// <summary>The editor's own retained pages: its pause button and panel, and the panel that follows a ridden track.</summary>
 public static class EditorPanels
 {
+    public const string SoundName = "EditorSound";
+    private const int ClickSound = 0;
+
     public static Editortarget AddTo(Scene scene, bool tutorial)
     {
         SceneObject layer = Ui.Layer(scene, "EditorUi", order: 40);
         var display = new Editortarget();
-        Button pause = Ui.Button(layer, "PauseButton", Art.Pause, new Vector2(1232, 470), () => display.PauseGame());
+        SceneObject player = scene.Add(SoundName);
+        player.Add(new AudioSource());
+        var sounds = player.Add(new Leveleditorsound { Sounds = [GameSounds.Button, GameSounds.GarageStep] });
+        Action click = () => sounds.Checksound(ClickSound);
+        Button pause = Ui.Button(layer, "PauseButton", Art.Pause, new Vector2(1232, 470), click, () => display.PauseGame());
 
         SceneObject paused = Panel(layer, "PausePanel", "PAUSED");
-        Wide(paused, "Continue", "Continue", new Vector2(0, 20), Art.PrimaryButton, () => display.continueGame());
-        Wide(paused, "Home", "Main Menu", new Vector2(0, -80), Art.SecondaryButton, () => display.GoHome());
+        Wide(paused, "Continue", "Continue", new Vector2(0, 20), Art.PrimaryButton, click, () => display.continueGame());
+        Wide(paused, "Home", "Main Menu", new Vector2(0, -80), Art.SecondaryButton, click, () => display.GoHome());
 
         SceneObject finished = Panel(layer, "FinishedPanel", tutorial ? "TUTORIAL RIDDEN!" : "TRACK RIDDEN!");
-        Wide(finished, "RideAgain", "Ride Again", new Vector2(0, 20), Art.PrimaryButton, () => display.RideAgain());
-        Wide(finished, "Home", "Main Menu", new Vector2(0, -80), Art.SecondaryButton, () => display.GoHome());
+        Wide(finished, "RideAgain", "Ride Again", new Vector2(0, 20), Art.PrimaryButton, click, () => display.RideAgain());
+        Wide(finished, "Home", "Main Menu", new Vector2(0, -80), Art.SecondaryButton, click, () => display.GoHome());
 
         display.pauseBtn = pause.Owner;
         display.PauseObject = paused;
@@ -37,7 +44,7 @@ public static class EditorPanels
         return panel;
     }
 
-    private static void Wide(SceneObject panel, string name, string caption, Vector2 offset, Picture plate, Action clicked)
+    private static void Wide(SceneObject panel, string name, string caption, Vector2 offset, Picture plate, params Action[] clicked)
     {
         Button button = Ui.Button(panel, name, plate, Ui.ScreenCentre + offset, clicked);
         Ui.Text(button.Owner, "Caption", caption, Ui.ScreenCentre + offset, new Vector2(220, 60), TextStyles.ButtonCaption);

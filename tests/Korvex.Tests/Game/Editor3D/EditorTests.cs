@@ -76,10 +76,27 @@ public sealed class EditorTests
 
         ride.Click(Widgets.Find<Button>("Continue")!.Area.Centre);
         Assert.Equal(1, GameTime.Scale);
+        Assert.Equal([GameSounds.Button.Name], Ride3D.Sounding(EditorPanels.SoundName));
         ride.Wait(0.5f);
         Assert.NotNull(Widgets.Find<Button>("PauseButton"));
         Assert.NotNull(SceneObject.Find(TestInventory.DisplayName));
         Assert.True(SceneObject.Find(Motorcycle_Controller.Accel)!.Need<GuiTexture>().IsRunning);
+    }
+
+    [Fact]
+    public void A_looped_editor_sound_plays_on_until_a_single_one_is_asked_for()
+    {
+        using var ride = new Ride3D(SceneNames.LevelEditor);
+        ride.Tick(2);
+        Leveleditorsound sounds = SceneObject.Find(EditorPanels.SoundName)!.Need<Leveleditorsound>();
+        sounds.Checksoundloop(1);
+        ride.Wait(1);
+        Assert.Equal([GameSounds.GarageStep.Name], Ride3D.Sounding(EditorPanels.SoundName));
+
+        // The one sound asked for waits for the loop, which stops looping and ends with its pass.
+        sounds.Checksound(0);
+        ride.Wait(0.2f);
+        Assert.Empty(Ride3D.Sounding(EditorPanels.SoundName));
     }
 
     [Fact]
