@@ -84,6 +84,33 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void The_free_plank_follows_the_pointer_anywhere_in_the_tracks_plane_and_stays_where_it_is_let_go()
+    {
+        using var ride = new Ride3D(SceneNames.LevelEditor);
+        ride.Tick(2);
+        SceneObject plank = SceneObject.Find(EditorScene.FreePlank)!;
+        float depth = plank.Position.Z;
+        Vector2 from = Camera.Main!.ToScreen(plank.Position).XY;
+        var to = from + new Vector2(420, 60);
+
+        Devices.PointerButton(Input.PrimaryButton, down: true, from);
+        ride.Tick();
+        for (int step = 1; step <= 10; step++)
+        {
+            Devices.PointerMoved(Vector2.Lerp(from, to, step / 10f));
+            ride.Tick();
+        }
+
+        Devices.PointerButton(Input.PrimaryButton, down: false, to);
+        ride.Tick();
+        Devices.PointerMoved(from);
+        ride.Tick(3);
+        Assert.Contains(ride.Run.Log, line => line.Text == "adda");
+        Assert.Equal(depth, plank.Position.Z);
+        Assert.True(Vector2.Distance(to, Camera.Main.ToScreen(plank.Position).XY) < 3, $"shows at {Camera.Main.ToScreen(plank.Position).XY}, pointer let go at {to}");
+    }
+
+    [Fact]
     public void A_looped_editor_sound_plays_on_until_a_single_one_is_asked_for()
     {
         using var ride = new Ride3D(SceneNames.LevelEditor);
