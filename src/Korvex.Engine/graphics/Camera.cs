@@ -53,7 +53,7 @@ public sealed class Camera : Listed<Camera>
     }
 
     /// <summary>The world point that shows at a screen point and lies at a depth in front of the camera.</summary>
-    private Vector3 PointAt(Vector2 screenPoint, float depth)
+    public Vector3 PointAt(Vector2 screenPoint, float depth)
     {
         Vector2 across = (screenPoint / Screen.Size * 2 - Vector2.One + LensShift) * HalfView(depth);
         return Owner.Position + across.AtDepth(depth).Turned(Owner.Rotation);

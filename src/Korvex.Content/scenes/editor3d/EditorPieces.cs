@@ -22,6 +22,18 @@ public static class EditorPieces
         return kicker;
     }
 
+    /// <summary>A plank that the pointer carries anywhere in the track's plane.</summary>
+    public static SceneObject Plank(string name, float length, Vector3 at)
+    {
+        var plank = new SceneObject(name) { Tag = Tags.Ground, LocalPosition = at };
+        plank.Add(new Body3D { Kind = BodyKind.Kinematic, UsesGravity = false });
+        plank.Add(new BoxCollider3D { Size = new(length, 0.5f, Depth), Friction = 1 });
+        var look = new MeshBuilder().Box(Vector3.Zero, new(length, 0.5f, Depth), new Paint(Colour.Hex(0x7ad37a), 0.2f), 0.08f);
+        plank.Add(new MeshRenderer { Mesh = look.Build(), SharedMaterials = [TrackMaterials.Deck] });
+        plank.Add(new myDrag());
+        return plank;
+    }
+
     private static SceneObject Piece(string name, MeshBuilder look, BoxCollider3D? collider, float top)
     {
         var piece = new SceneObject(name) { Tag = Tags.Ground, LocalPosition = new(0, top, 0) };

@@ -7,6 +7,10 @@ namespace Korvex.Content;
 public static class EditorScene
 {
     public const string PitPiece = "Piece2";
+    public const string FreePlank = "Plank";
+
+    // Up behind the bike at the start, out of its way until the player carries it somewhere.
+    private static readonly Vector3 PlankStart = new(-5.5f, 2.2f, 0);
 
     // Long enough that the bike, coasting on past the end line, stays on the deck in view behind the panel.
     private const float RunOut = 120;
@@ -24,6 +28,7 @@ public static class EditorScene
              .Flat(RunOut)
              .Build();
         MovePiecesToTheirMiddles(track);
+        scene.Add(EditorPieces.Plank(FreePlank, length: 5, PlankStart));
 
         FailPanel3D.AddTo(scene);
         Hud3D.AddControls(scene).Add(new Scalecontrols());

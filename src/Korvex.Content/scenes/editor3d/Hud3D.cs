@@ -18,9 +18,15 @@ public static class Hud3D
         Texture(scene.Add(Leveltarget.LevelReplay, new(Hidden, 0.5f, 5)), Art.ReplayIcon);
         Texture(scene.Add(Leveltarget.LevelHome, new(Hidden, 0.5f, 5)), Art.HomeIcon);
 
+        // The display plays the level's music from the start and switches to the finish music at the finish line.
         SceneObject display = scene.Add(Scene3DNames.LevelTarget);
-        display.Add(new AudioSource());
-        return display.Add(new Leveltarget { Pausesetup = pause, countDownSeconds = countDownSeconds });
+        display.Add(new AudioSource { Clip = GameSounds.RideMusic, Loop = true, Volume = SoundObject.MusicVolume });
+        return display.Add(new Leveltarget
+        {
+            Pausesetup = pause,
+            countDownSeconds = countDownSeconds,
+            Audiosounds = [GameSounds.RideMusic, GameSounds.MenuMusic],
+        });
     }
 
     /// <summary>The four buttons that the bike reads, each pressed by its two keys too.</summary>
@@ -68,13 +74,16 @@ public static class Hud3D
         SceneObject box = pause.AddChild(Leveltarget.Pausebox, new(0.25f, 0.2f, 7));
         box.Opacity = 0;
         box.Add(new GuiTexture { Picture = Art.PopUp, PixelInset = new(0, 0, 640, 420) });
-        box.Add(new GuiText { Text = "Paused", Style = TextStyles.Title, PixelInset = new(0, 280, 640, 120) });
+        // The title sits in the box's header band, the top fifth of its height.
+        box.Add(new GuiText { Text = "PAUSED", Style = TextStyles.Heading, PixelInset = new(0, 341, 640, 74) });
 
         Texture(pause.AddChild(Leveltarget.Pausecontinue, new(Hidden, 0.42f, 8)), Art.PlayIcon, "Continue");
         Texture(pause.AddChild(Leveltarget.Pausehome, new(Hidden, 0.27f, 8)), Art.HomeIcon);
         Texture(pause.AddChild(Leveltarget.Pausereplay, new(Hidden, 0.27f, 8)), Art.ReplayIcon);
-        Texture(pause.AddChild(Leveltarget.Pausesound, new(Hidden, 0.27f, 8)), Art.SoundOnIcon);
-        Texture(pause.AddChild(Leveltarget.Pausemoregames, new(Hidden, 0.27f, 8)), Art.GiftIcon);
+        // The sound button switches the sound for when the ride goes on; with no other games to show, there is no gift button.
+        SceneObject sound = pause.AddChild(Leveltarget.Pausesound, new(Hidden, 0.27f, 8));
+        Texture(sound, Art.SoundOnIcon);
+        sound.Add(new PauseSoundSwitch { icon = sound.Part("Icon").Need<GuiTexture>(), onIcon = Art.SoundOnIcon, offIcon = Art.SoundOffIcon });
         return pause;
     }
 

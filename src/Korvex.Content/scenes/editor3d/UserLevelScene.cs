@@ -64,8 +64,7 @@ public static class UserLevelScene
     {
         SceneObject layer = Ui.Layer(scene, CompletePanel, order: 40);
         Ui.Image(layer, "Dim", null, Ui.ScreenCentre, Ui.FullScreen, Colour.Hex(0x141b33, 0.55f), catchesPointer: true);
-        Ui.Image(layer, "Box", Art.PopUp, Ui.ScreenCentre);
-        Ui.Text(layer, "Title", "Track Complete!", Ui.ScreenCentre + new Vector2(0, 120), new Vector2(500, 70), TextStyles.Title);
+        Pages.Panel(layer, "Box", Art.PopUp, Ui.ScreenCentre, "TRACK COMPLETE!");
         Wide(layer, "RideAgain", "Ride Again", new Vector2(0, 20), Art.PrimaryButton, () => loading.LoadTheLevel(SceneNames.UserLevel));
         Wide(layer, "Home", "Main Menu", new Vector2(0, -80), Art.SecondaryButton, () => loading.LoadTheLevel(SceneNames.MainMenu));
         layer.SwitchOff();

@@ -3,7 +3,7 @@ namespace Korvex.Content;
 /// <summary>A scene's one sound object, with its two music sources and four effect sources and their clip lists.</summary>
 public static class SoundObject
 {
-    private const float MusicVolume = 0.6f;
+    public const float MusicVolume = 0.6f;
     private const float EngineVolume = 0.5f;
 
     public static SoundManager AddTo(Scene scene, List<AudioClip> music, List<AudioClip> firstEffects)

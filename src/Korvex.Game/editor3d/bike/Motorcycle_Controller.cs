@@ -22,6 +22,9 @@ public sealed partial class Motorcycle_Controller : Component
     public static bool isControllable = true;
     public static bool onGround;
 
+    /// <summary>A crash is raised or carried out; the crash set-up clears the request once it shows the fail panel.</summary>
+    public static bool HasCrashed => crash || crashed;
+
     public Body3D? body;
     public SceneObject? frontFork;
     public SceneObject? frontWheel;

@@ -40,7 +40,7 @@ public sealed class Finishblast : Component
 
     protected override void OnTriggerEnter(Collider3D other)
     {
-        if (other.Tag != Tags.FrontWheel || Motorcycle_Controller.crash) return;
+        if (other.Tag != Tags.FrontWheel || Motorcycle_Controller.HasCrashed) return;
 
         Log.Info("TriggerChecking");
         isfinished = true;

@@ -102,7 +102,7 @@ public sealed partial class Leveltarget : Component
         if (Covered) return;
 
         int width = Screen.Width;
-        if (!ispaused && !Motorcycle_Controller.crash && Gui.Button(new Rect(width / 1.06f, width / 96, width / 20, width / 20), pausetex)) OpenPause();
+        if (!ispaused && !Motorcycle_Controller.HasCrashed && Gui.Button(new Rect(width / 1.06f, width / 96, width / 20, width / 20), pausetex)) OpenPause();
         DrawCountdown(width);
     }
 

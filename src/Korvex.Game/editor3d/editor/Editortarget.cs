@@ -28,7 +28,7 @@ public sealed class Editortarget : Component
 
     public void ShowPauseButton()
     {
-        bool riding = !ispaused && !BodyTriggerCs.Islevelcompleted && !Motorcycle_Controller.crash && !Finishblast.isfinished;
+        bool riding = !ispaused && !BodyTriggerCs.Islevelcompleted && !Motorcycle_Controller.HasCrashed && !Finishblast.isfinished;
         pauseBtn?.Switch(riding);
         if (BodyTriggerCs.Islevelcompleted) finishedPanel?.SwitchOn();
     }

@@ -9,6 +9,7 @@ public sealed class TestInventory : Component
     public const string DisplayName = "InventoryDisplay";
     public const string Folder = "Inventory/";
     private const float ItemShare = 0.15f;
+    // Each picture is as tall as it is wide, 0.15 of the screen width: set any higher, the strip would be cut off at the top.
     private const float StripHeight = 0.72f;
     private const float Glide = 0.89f;
     private const float Rightmost = 0;

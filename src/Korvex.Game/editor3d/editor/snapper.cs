@@ -14,6 +14,8 @@ public sealed class snapper : Component
 
     protected override void OnStart()
     {
+        // The markers of an editor visited before are gone with its scene; holding them would keep that scene alive.
+        allOthers.RemoveAll(marker => marker.Alive is null);
         if (ch1 is not null) allOthers.Add(ch1);
         if (ch2 is not null) allOthers.Add(ch2);
     }

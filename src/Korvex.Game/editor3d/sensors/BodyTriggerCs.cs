@@ -54,8 +54,8 @@ public sealed class BodyTriggerCs : Component
     {
         if (other.Name is Scene3DNames.LevelEnd or Scene3DNames.LevelEnd1) ReachEnd();
 
-        if (other.Tag == Tags.Finish && !Motorcycle_Controller.crash) Motorcycle_Controller.isControllable = false;
-        else if (!Motorcycle_Controller.crash && !EditorlevelComplete && !OwnParts.Contains(other.Name) && !HarmlessTags.Contains(other.Tag))
+        if (other.Tag == Tags.Finish && !Motorcycle_Controller.HasCrashed) Motorcycle_Controller.isControllable = false;
+        else if (!Motorcycle_Controller.HasCrashed && !EditorlevelComplete && !OwnParts.Contains(other.Name) && !HarmlessTags.Contains(other.Tag))
         {
             Motorcycle_Controller.crash = true;
             Leveltarget.count++;

@@ -25,7 +25,7 @@ public sealed class triggercheck : Component
     {
         if (other.Tag == Scene3DNames.TriggerTag) ResetTime(TriggerReset);
 
-        if (other.Tag == Tags.Finish && !Motorcycle_Controller.crash)
+        if (other.Tag == Tags.Finish && !Motorcycle_Controller.HasCrashed)
         {
             SceneObject.Find(Scene3DNames.BodyTrigger)?.Get<BoxCollider3D>()?.Enabled = false;
             ResetTime(FinishReset);

@@ -56,6 +56,25 @@ public sealed class DisplayTests
     }
 
     [Fact]
+    public void The_pause_menus_sound_button_keeps_the_ride_silent_after_continue_until_it_is_pressed_again()
+    {
+        using var ride = new Ride3D(SceneNames.FirstLevel3D);
+        ride.Tick(3);
+        ride.Tap(Introcam.SkipName);
+        foreach (bool muted in (bool[])[true, false])
+        {
+            ride.Click(new Vector2(1239, 675));
+            ride.Wait(1.2f);
+            ride.Tap(Leveltarget.Pausesound);
+            Assert.Equal(muted, MuteMusic.IsMute);
+            Assert.Equal(muted ? Art.SoundOffIcon : Art.SoundOnIcon, SceneObject.Find(Leveltarget.Pausesound)!.Part("Icon").Need<GuiTexture>().Picture);
+            ride.Tap(Leveltarget.Pausecontinue);
+            Assert.Equal(muted ? 0 : 1, Sound.ListenerVolume);
+            ride.Wait(0.5f);
+        }
+    }
+
+    [Fact]
     public void The_pause_menus_home_loads_the_legacy_menu_by_name_with_time_running()
     {
         using var ride = new Ride3D(SceneNames.FirstLevel3D);

@@ -23,9 +23,12 @@ public sealed class EditorTests
         ride.Tick(3);
         Assert.Equal(0, pit.Position.Y, 0.05f);
         Assert.Equal(x, pit.Position.X);
+        Assert.Equal([GameSounds.RideMusic.Name], Ride3D.Sounding(Scene3DNames.MainCamera));
 
         Assert.True(ride.RideUntil(() => BodyTriggerCs.Islevelcompleted, seconds: 20));
         Assert.False(Motorcycle_Controller.crashed);
+        Assert.Empty(Ride3D.Sounding(Scene3DNames.MainCamera));
+        Assert.Equal([GameSounds.LevelFinished.Name], Ride3D.Sounding(Scene3DNames.LevelTarget));
         Assert.True(ride.WaitUntil(() => Widgets.Find<Button>("RideAgain") is not null, seconds: 1));
         Assert.Null(Widgets.Find<Button>("PauseButton"));
         Assert.Null(SceneObject.Find(TestInventory.DisplayName));
@@ -47,6 +50,7 @@ public sealed class EditorTests
         Assert.True(SceneObject.Find(Scene3DNames.Levelfail)!.Need<Levelfail>().Enabled);
         Assert.False(BodyTriggerCs.Islevelcompleted);
         Assert.Null(SceneObject.Find(TestInventory.DisplayName));
+        Assert.Null(Widgets.Find<Button>("PauseButton"));
     }
 
     [Fact]
@@ -72,10 +76,70 @@ public sealed class EditorTests
 
         ride.Click(Widgets.Find<Button>("Continue")!.Area.Centre);
         Assert.Equal(1, GameTime.Scale);
+        Assert.Equal([GameSounds.Button.Name], Ride3D.Sounding(EditorPanels.SoundName));
         ride.Wait(0.5f);
         Assert.NotNull(Widgets.Find<Button>("PauseButton"));
         Assert.NotNull(SceneObject.Find(TestInventory.DisplayName));
         Assert.True(SceneObject.Find(Motorcycle_Controller.Accel)!.Need<GuiTexture>().IsRunning);
+    }
+
+    [Fact]
+    public void The_free_plank_follows_the_pointer_anywhere_in_the_tracks_plane_and_stays_where_it_is_let_go()
+    {
+        using var ride = new Ride3D(SceneNames.LevelEditor);
+        ride.Tick(2);
+        SceneObject plank = SceneObject.Find(EditorScene.FreePlank)!;
+        float depth = plank.Position.Z;
+        Vector2 from = Camera.Main!.ToScreen(plank.Position).XY;
+        var to = from + new Vector2(420, 60);
+
+        Devices.PointerButton(Input.PrimaryButton, down: true, from);
+        ride.Tick();
+        for (int step = 1; step <= 10; step++)
+        {
+            Devices.PointerMoved(Vector2.Lerp(from, to, step / 10f));
+            ride.Tick();
+        }
+
+        Devices.PointerButton(Input.PrimaryButton, down: false, to);
+        ride.Tick();
+        Devices.PointerMoved(from);
+        ride.Tick(3);
+        Assert.Contains(ride.Run.Log, line => line.Text == "adda");
+        Assert.Equal(depth, plank.Position.Z);
+        Assert.True(Vector2.Distance(to, Camera.Main.ToScreen(plank.Position).XY) < 3, $"shows at {Camera.Main.ToScreen(plank.Position).XY}, pointer let go at {to}");
+    }
+
+    [Fact]
+    public void A_looped_editor_sound_plays_on_until_a_single_one_is_asked_for()
+    {
+        using var ride = new Ride3D(SceneNames.LevelEditor);
+        ride.Tick(2);
+        Leveleditorsound sounds = SceneObject.Find(EditorPanels.SoundName)!.Need<Leveleditorsound>();
+        sounds.Checksoundloop(1);
+        ride.Wait(1);
+        Assert.Equal([GameSounds.GarageStep.Name], Ride3D.Sounding(EditorPanels.SoundName));
+
+        // The one sound asked for waits for the loop, which stops looping and ends with its pass.
+        sounds.Checksound(0);
+        ride.Wait(0.2f);
+        Assert.Empty(Ride3D.Sounding(EditorPanels.SoundName));
+    }
+
+    [Fact]
+    public void Each_visit_to_the_editor_lists_only_its_own_pieces_markers()
+    {
+        using var ride = new Ride3D(SceneNames.LevelEditor);
+        ride.Tick(2);
+        int markers = snapper.allOthers.Count;
+        Assert.True(markers > 0);
+        for (int visit = 0; visit < 3; visit++)
+        {
+            Scenes.Load(SceneNames.LevelEditor);
+            ride.Tick(2);
+        }
+
+        Assert.Equal(markers, snapper.allOthers.Count);
     }
 
     [Fact]

@@ -14,8 +14,11 @@ public sealed class Level1Tests
         ride.Tick();
         Assert.True(Introcam.nowstart);
         Assert.True(SceneObject.Find(Motorcycle_Controller.Accel)!.Need<GuiTexture>().IsRunning);
+        Assert.Equal([GameSounds.RideMusic.Name], Ride3D.Sounding(Scene3DNames.LevelTarget));
 
         Assert.True(ride.RideUntil(() => Finishblast.isfinished, seconds: 40));
+        ride.Tick();
+        Assert.Equal([GameSounds.MenuMusic.Name], Ride3D.Sounding(Scene3DNames.LevelTarget));
         Assert.False(Motorcycle_Controller.crashed);
         Assert.Equal(1, Leveltarget.count);
         Assert.True(tireCamSwitch.boosterEnable || ride.Run.Log.Any(line => line.Text == "boosterEnable True"));

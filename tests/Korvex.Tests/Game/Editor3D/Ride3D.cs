@@ -86,5 +86,12 @@ internal sealed class Ride3D : IDisposable
     /// <summary>Taps a 3D button of a panel where its own camera shows it.</summary>
     public void TapPanel(string button, Camera camera) => Click(camera.ToScreen(SceneObject.Find(button)!.Position).XY);
 
+    /// <summary>The clips sounding on the audio source of a named object.</summary>
+    public static string[] Sounding(string holder)
+    {
+        AudioSource? source = SceneObject.Find(holder)?.Get<AudioSource>();
+        return [.. Sound.Voices.Where(voice => voice.Source == source && !voice.IsOver).Select(voice => voice.Clip.Name)];
+    }
+
     public void Dispose() => run.Dispose();
 }
