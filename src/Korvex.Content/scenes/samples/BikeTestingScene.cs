@@ -27,6 +27,8 @@ public static class BikeTestingScene
         patch.Add(new OilPatch { wheels = [drive.coll_frontWheel, drive.coll_rearWheel] });
         bike.Add(new BrakeKey { wheel = drive.coll_frontWheel });
 
+        // The chase camera draws back while this probe finds the front wheel off the ground.
+        scene.Add("FrontWheelProbe").Add(new wheelalignment { corresponding = drive.coll_frontWheel });
         CameraCycle cameras = ProtoCameras.AddTo(scene, bike);
         ProtoPanel.AddTo(scene, drive, head, cameras);
     }

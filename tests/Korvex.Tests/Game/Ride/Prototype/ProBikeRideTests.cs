@@ -8,10 +8,13 @@ public sealed class ProBikeRideTests
         using var ride = new ProRide();
         Assert.True(ride.Drive.coll_frontWheel.IsGrounded && ride.Drive.coll_rearWheel.IsGrounded);
         Assert.Equal(0, ride.Drive.CurrentGear);
+        Assert.False(wheelalignment.isair);
 
         Devices.KeyChanged(Key.Up, true);
         bool flew = ride.Run.WaitUntil(() => !ride.Drive.coll_frontWheel.IsGrounded && !ride.Drive.coll_rearWheel.IsGrounded, seconds: 6);
         Assert.True(flew, $"The bike stood at {ride.Bike.Position} at {ride.Drive.bikeSpeed} km/h.");
+        ride.Run.Tick();
+        Assert.True(wheelalignment.isair, "The scene's wheel probe did not tell the chase camera that the bike flies.");
         Assert.InRange(ride.Bike.Position.X, 30, 45);
         Assert.InRange(ride.Drive.bikeSpeed, 30, 45);
         Assert.True(ride.Drive.CurrentGear > 0);

@@ -34,6 +34,34 @@ public sealed class ProtoCameraTests
     }
 
     [Fact]
+    public void The_chase_camera_drifts_towards_its_far_point_while_the_wheel_flies_and_its_near_point_on_the_ground()
+    {
+        camera? chase = null;
+        using var run = Stage.Run(scene =>
+        {
+            SceneObject bike = scene.Add("Bike");
+            chase = scene.Add("Chase", new Vector3(0, 2, -10)).Add(new camera
+            {
+                player = bike,
+                relCameraPos = new(0, 2, -10),
+                notInAirPos = new(100, 2, -10),
+                relcampos = new(-100, 2, -10),
+            });
+        });
+
+        // Eased after the bike at three times the rate of the drift, it settles a seventh of the way to the fixed point.
+        run.Wait(10);
+        Assert.False(chase!.camview);
+        Assert.InRange(chase.Owner.Position.X, 12, 16);
+
+        wheelalignment.isair = true;
+        run.Wait(10);
+        Assert.True(chase.camview);
+        Assert.InRange(chase.Owner.Position.X, -16, -12);
+        Assert.Equal(2, chase.Owner.Position.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void The_chase_camera_shows_its_lerp_button_only_while_it_is_the_camera_in_use()
     {
         using GameRun run = GameRun.Start(SceneNames.BikeTesting);
