@@ -62,6 +62,24 @@ public sealed class ProtoCameraTests
     }
 
     [Fact]
+    public void A_press_on_the_spinning_tyre_begins_the_bike_test_afresh()
+    {
+        using GameRun run = GameRun.Start(SceneNames.BikeTesting);
+        SceneObject tyre = SceneObject.Find("TyreSign")!;
+        float before = tyre.Angles.Z;
+        run.Tick(10);
+        Assert.Equal(20, Maths.ArcBetween(tyre.Angles.Z, before), tolerance: 0.01f);
+
+        Vector3 onScreen = Korvex.Engine.Camera.Main!.ToScreen(tyre.Position);
+        run.TakeLog();
+        Devices.PointerButton(Input.PrimaryButton, down: true, new Vector2(onScreen.X, onScreen.Y));
+        run.Tick(2);
+        Assert.Contains(run.TakeLog(), line => line.Text == "----= TyreSign");
+        Assert.True(tyre.IsDestroyed);
+        Assert.NotNull(SceneObject.Find("TyreSign"));
+    }
+
+    [Fact]
     public void The_chase_camera_shows_its_lerp_button_only_while_it_is_the_camera_in_use()
     {
         using GameRun run = GameRun.Start(SceneNames.BikeTesting);
