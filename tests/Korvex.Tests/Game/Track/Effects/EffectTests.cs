@@ -19,6 +19,34 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void Each_hit_bursts_the_effect_at_every_child_after_the_wait_and_each_copy_goes_after_its_time()
+    {
+        var spark = new Template("Spark", _ => { });
+        using GameRun run = Stage.Run(scene =>
+        {
+            SceneObject crate = scene.Add("Crate");
+            crate.Add(new BoxCollider3D { Size = new Vector3(6, 0.5f, 4) });
+            crate.Add(new Particlecreator { effect = spark, Timet = 0.5f, Destroytime = 2 });
+            foreach (float x in (float[])[-1, 0, 1]) crate.AddChild($"Spot{x}", new Vector3(x, 0.5f, 0));
+            foreach ((float x, float y) in (ReadOnlySpan<(float, float)>)[(-2, 1.5f), (2, 8)])
+            {
+                SceneObject rock = scene.Add($"Rock{x}", new Vector3(x, y, 0));
+                rock.Add(new Body3D { Mass = 5 });
+                rock.Add(new BoxCollider3D { Size = new Vector3(0.5f, 0.5f, 0.5f) });
+            }
+        });
+        int Sparks() => run.Scene.Roots.Count(root => root.Name.StartsWith("Spark", StringComparison.Ordinal) && !root.IsDestroyed);
+
+        Assert.True(run.WaitUntil(() => Sparks() == 3, 2), "The first hit burst nothing.");
+        Assert.Equal([-1, 0, 1], run.Scene.Roots.Where(root => root.Name.StartsWith("Spark", StringComparison.Ordinal)).Select(root => root.Position.X).Order());
+        Assert.True(run.WaitUntil(() => Sparks() == 6, 2), "The second hit burst nothing.");
+        run.Wait(1.3f);
+        Assert.Equal(3, Sparks());
+        run.Wait(0.8f);
+        Assert.Equal(0, Sparks());
+    }
+
+    [Fact]
     public void Each_key_press_shows_the_next_water_and_the_first_press_the_second()
     {
         SceneObject[] waters = [];
