@@ -47,6 +47,42 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void Without_noise_the_waves_heave_each_corner_by_the_sine_of_time_and_its_place()
+    {
+        Vector3[] rest = [new(0, 0, 0), new(1, 0, 0), new(0, 0.5f, 2)];
+        Vertex[] corners = [.. rest.Select(position => new Vertex { Position = position })];
+        var mesh = new Mesh(corners, [0, 1, 2]);
+        using GameRun run = Stage.Run(scene => scene.Add("Sea").Add(new MeshRenderer { Mesh = mesh }).Owner.Add(new Waves { scale = 0.5f, speed = 2, power = 0 }));
+        run.Wait(1.3f);
+        float g = GameTime.Now;
+        for (int i = 0; i < rest.Length; i++)
+        {
+            Vector3 at = rest[i];
+            Assert.Equal(at with { Y = at.Y + (MathF.Sin((g * 2) + at.X + at.Y + at.Z) * 0.5f) }, mesh.Vertices[i].Position);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.7f, 10, 1.05f)]
+    [InlineData(20, 6, 12)]
+    public void The_water_drifts_out_and_back_over_a_hundred_steps_see_through_and_repeated(float speed, float seconds, float offset)
+    {
+        MeshRenderer shown = null!;
+        using GameRun run = Stage.Run(scene =>
+        {
+            SceneObject water = scene.Add("Water");
+            shown = water.Add(new MeshRenderer { SharedMaterials = [new Material("Water")] });
+            water.Add(new WaterMovement { speed = speed, alpha = 0.4f, waveScale = 3 });
+        });
+        run.Wait(seconds - GameTime.Now);
+        Vector2 drift = shown.Material.PictureOffset;
+        Assert.Equal(offset, drift.X, tolerance: 0.1f);
+        Assert.Equal(drift.X, drift.Y);
+        Assert.Equal(0.4f, shown.Material.Colour.A, 3);
+        Assert.Equal(new Vector2(3), shown.Material.PictureScale);
+    }
+
+    [Fact]
     public void Each_key_press_shows_the_next_water_and_the_first_press_the_second()
     {
         SceneObject[] waters = [];
