@@ -153,6 +153,36 @@ public sealed class ProBikeRideTests
         Assert.Equal(30, Yaw(legs), tolerance: 0.5f);
     }
 
+    [Fact]
+    public void The_wheel_probe_stands_where_the_front_wheel_does_and_rolls_with_it()
+    {
+        using var ride = new ProRide();
+        SceneObject probe = SceneObject.Find("FrontWheelProbe")!;
+        var aligner = probe.Get<wheelalignment>()!;
+        Assert.True(Vector3.Distance(ride.Drive.meshFrontWheel!.Position, probe.Position) < 0.01f, $"The probe stood at {probe.Position}.");
+
+        Devices.KeyChanged(Key.Up, true);
+        ride.Run.Wait(1);
+        Assert.True(aligner.rotationvalue > 360, $"The probe rolled {aligner.rotationvalue} degrees.");
+        Assert.True(Vector3.Distance(ride.Drive.meshFrontWheel.Position, probe.Position) < 0.5f);
+    }
+
+    [Fact]
+    public void Whatever_bumps_into_a_wheel_aligner_comes_along_with_it()
+    {
+        SceneObject aligner = null!, pebble = null!;
+        using GameRun run = Stage.Run(scene =>
+        {
+            aligner = scene.Add("Aligner");
+            aligner.Add(new BoxCollider3D { Size = new Vector3(4, 0.5f, 4) });
+            aligner.Add(new wheelalign());
+            pebble = scene.Add("Pebble", new Vector3(0, 2, 0));
+            pebble.Add(new Body3D { Mass = 1 });
+            pebble.Add(new BoxCollider3D { Size = new Vector3(0.5f, 0.5f, 0.5f) });
+        });
+        Assert.True(run.WaitUntil(() => pebble.Parent == aligner, 2), "The pebble stayed on its own.");
+    }
+
     /// <summary>The bike test scene with its bike settled on the ground.</summary>
     private sealed class ProRide : IDisposable
     {
