@@ -86,9 +86,12 @@ public sealed class EffectTests
     public void Each_key_press_shows_the_next_water_and_the_first_press_the_second()
     {
         SceneObject[] waters = [];
+        SceneObject foam = null!;
         using GameRun run = Stage.Run(scene =>
         {
             waters = [scene.Add("Calm"), scene.Add("Choppy"), scene.Add("Stormy")];
+            foam = waters[1].AddChild("Foam");
+            foam.SwitchOff();
             scene.Add("Switch").Add(new ChangeWater { waters = waters });
         });
         Assert.All(waters, water => Assert.True(water.IsOn));
@@ -100,6 +103,7 @@ public sealed class EffectTests
             run.Tick();
             shown.Add(Array.FindIndex(waters, water => water.IsOn));
             Assert.Single(waters, water => water.IsOn);
+            Assert.Equal(waters[1].IsOn, foam.IsOn);
         }
 
         Assert.Equal([1, 2, 0, 1], shown);
@@ -135,6 +139,7 @@ public sealed class EffectTests
         {
             hidden = scene.Add("Hidden");
             hidden.SwitchOff();
+            hidden.AddChild("Spark").SwitchOff();
             scene.Add("Timer").Add(new activateWithDelay { activateThis = hidden, delay = 2 });
             doomed = scene.Add("Doomed");
             doomed.Add(new destroyThisTimed { destroyTime = 1 });
@@ -144,6 +149,7 @@ public sealed class EffectTests
         Assert.False(hidden.IsOn);
         run.Wait(1);
         Assert.True(hidden.IsOn);
+        Assert.True(hidden.Children[0].IsOn);
     }
 
     [Fact]
