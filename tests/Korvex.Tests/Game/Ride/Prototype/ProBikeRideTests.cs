@@ -183,6 +183,22 @@ public sealed class ProBikeRideTests
         Assert.True(run.WaitUntil(() => pebble.Parent == aligner, 2), "The pebble stayed on its own.");
     }
 
+    [Fact]
+    public void Riding_into_the_helmet_at_the_far_end_starts_the_bike_test_again()
+    {
+        using var ride = new ProRide();
+        SceneObject rider = SceneObject.Find("RiderMass")!;
+        Vector3 ahead = new(180, 0, 0);
+        ride.Bike.Place(ride.Bike.Position + ahead, ride.Bike.Rotation);
+        rider.Place(rider.Position + ahead, rider.Rotation);
+        ride.Run.Tick();
+        Devices.KeyChanged(Key.Up, true);
+        Assert.True(ride.Run.WaitUntil(() => ride.Bike.IsDestroyed, seconds: 6), $"The bike rode on to {ride.Bike.Position}.");
+        ride.Run.Tick();
+        Assert.Equal(SceneNames.BikeTesting, ride.Run.Scene.Name);
+        Assert.Equal(0, SceneObject.Find(ProBikeRig.Name)!.Position.X, 1);
+    }
+
     /// <summary>The bike test scene with its bike settled on the ground.</summary>
     private sealed class ProRide : IDisposable
     {

@@ -115,6 +115,27 @@ public sealed class ProtoCameraTests
     }
 
     [Theory]
+    [InlineData(ButtonClick.ResetName, true)]
+    [InlineData(ButtonClick.HelmetName, false)]
+    public void Only_the_test_button_named_for_a_reset_reloads_the_scene_when_pressed(string name, bool reloads)
+    {
+        SceneObject? button = null;
+        using var run = Stage.Run(scene =>
+        {
+            scene.Add("Eye", new Vector3(0, 0, -10)).Add(new Korvex.Engine.Camera());
+            button = scene.Add(name);
+            button.Add(new BoxCollider3D { Size = new Vector3(4, 4, 1) });
+            button.Add(new ButtonClick()).MoveForword();
+        });
+        SceneObject pressed = button!;
+        Assert.Single(run.TakeLog(), line => line.Text == "on button Press...");
+
+        Devices.PointerButton(Input.PrimaryButton, down: true, Ui.ScreenCentre);
+        run.Tick(2);
+        Assert.Equal(reloads, pressed.IsDestroyed);
+    }
+
+    [Theory]
     [InlineData("Level12", "i value 12")]
     [InlineData("Levels", null)]
     [InlineData("Crate", null)]
