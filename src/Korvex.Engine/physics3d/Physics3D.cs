@@ -43,12 +43,24 @@ public static class Physics3D
     /// <summary>One physics step of the tick, with its contact and trigger events delivered after it.</summary>
     internal static void Step(float seconds) => World.Step(seconds);
 
-    /// <summary>Lets go of the world and the layer settings at the end of a run.</summary>
+    /// <summary>Lets go of the world and the layer settings at the end of a run; presses that no widget takes reach the colliders.</summary>
     internal static void Clear()
     {
         world?.Dispose();
         world = null;
         Array.Clear(Ignored);
         Gravity = new(0, -9.81f, 0);
+        PointerTargets.Find = ColliderUnder;
+    }
+
+    // A press lands on the nearest collider under it, seen through the topmost camera that sees one there.
+    private static SceneObject? ColliderUnder(Vector2 point)
+    {
+        foreach (Camera camera in Camera.All.OrderByDescending(camera => camera.Order))
+        {
+            if (RayCast(camera.RayThrough(point), float.PositiveInfinity, camera.Layers) is { } hit) return hit.Object;
+        }
+
+        return null;
     }
 }

@@ -9,7 +9,17 @@ public static class ProtoCameras
         side.Add(new SmoothFollow2 { target = bike, distance = 9, height = 1.5f, smoothRotation = false });
 
         SceneObject chase = Rig(scene, "ChaseCam", bike.Position + new Vector3(0, 2, -10));
-        chase.Add(new camera { player = bike, relCameraPos = new(0, 2, -10), relcampos = new(0, 4, -15), notInAirPos = new(0, 2, -10), relCameraPosMag = 4, buttonStyle = SampleKit.TestOverlay });
+        // It drifts towards fixed points over the middle of the test ground, far back while the bike flies.
+        chase.Add(new camera
+        {
+            player = bike,
+            smooth = 8,
+            relCameraPos = new(0, 2, -10),
+            relCameraPosMag = 4,
+            relcampos = new(100, 14, -60),
+            notInAirPos = new(100, 4, -20),
+            buttonStyle = SampleKit.TestOverlay,
+        });
 
         SceneObject fixedOffset = Rig(scene, "OffsetCam", bike.Position + new Vector3(-5, 3, -10));
         fixedOffset.Add(new RCamFollow { Target = bike, dist = 12 });

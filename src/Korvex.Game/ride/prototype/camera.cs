@@ -1,12 +1,12 @@
 namespace Korvex.Game;
 
 /// <summary>
-/// The prototype's chase camera: its offset from the bike eases towards a far one while the watched wheel is in the air
-/// and a near one on the ground, and the camera eases after the bike and turns to it.
+/// The prototype's chase camera: it drifts towards a fixed far point of the scene while the watched wheel is in the air
+/// and a near one on the ground, and it eases after the bike at a set offset and turns to it.
 /// </summary>
 public sealed class camera : Component
 {
-    private const float OffsetEasing = 0.5f;
+    private const float DriftEasing = 0.5f;
 
     private static readonly Rect LerpButton = new(100, 100, 50, 50);
 
@@ -26,7 +26,7 @@ public sealed class camera : Component
 
         float dt = GameTime.Delta;
         camview = wheelalignment.isair;
-        relCameraPos = Maths.Lerp(relCameraPos, camview ? relcampos : notInAirPos, dt * OffsetEasing);
+        Owner.Position = Maths.Lerp(Owner.Position, camview ? relcampos : notInAirPos, dt * DriftEasing);
         newPos = FirstViewingPoint(bike);
         Owner.Position = Maths.Lerp(Owner.Position, newPos, smooth * dt);
         Owner.Rotation = Maths.Lerp(Owner.Rotation, Rotations.Looking(bike.Position - Owner.Position, Vector3.UnitY), smooth * dt);

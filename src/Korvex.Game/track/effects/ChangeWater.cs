@@ -11,7 +11,7 @@ public sealed class ChangeWater : Component
         if (!Input.AnyKeyDown && !Input.MouseDown(Input.PrimaryButton) || waters.Length == 0) return;
 
         currentIndex = currentIndex == waters.Length - 1 ? 0 : currentIndex + 1;
-        foreach (SceneObject water in waters) water.SwitchOff();
-        waters[currentIndex].SwitchOn();
+        foreach (SceneObject water in waters) Subtree.Switch(water, false);
+        Subtree.Switch(waters[currentIndex], true);
     }
 }

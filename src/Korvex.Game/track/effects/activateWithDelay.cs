@@ -1,6 +1,6 @@
 namespace Korvex.Game;
 
-/// <summary>Switches an object on once some frame time has gone by, and keeps it on.</summary>
+/// <summary>Switches an object and all that it holds on once some frame time has gone by, and keeps them on.</summary>
 public sealed class activateWithDelay : Component
 {
     public SceneObject? activateThis;
@@ -10,6 +10,6 @@ public sealed class activateWithDelay : Component
     protected override void OnFrame()
     {
         delayTime += GameTime.Delta;
-        if (delayTime > delay) activateThis?.SwitchOn();
+        if (delayTime > delay && activateThis is not null) Subtree.Switch(activateThis, true);
     }
 }

@@ -73,8 +73,20 @@ public sealed class RideSceneTests
         ride.Run.Tick();
 
         Assert.Equal(bombs - 1, Bombs(ride.Run));
-        Assert.NotNull(SceneObject.Find(BikeTrigger.FireExplosion + "(Clone)") ?? SceneObject.Find(BikeTrigger.FireExplosion));
+        SceneObject? blast = SceneObject.Find(BikeTrigger.FireExplosion + "(Clone)") ?? SceneObject.Find(BikeTrigger.FireExplosion);
+        Assert.NotNull(blast);
         Assert.True(ride.Bike.bike3d_col!.Need<Body3D>().Velocity.Y > 1, "the blast lifts the bike");
+
+        // Its embers fly apart on ways of their own and are gone soon after; its smoke rises.
+        SceneObject embers = blast.Children.First(child => child.Name == "Embers");
+        SceneObject smoke = blast.Children.First(child => child.Name == "Smoke");
+        (Vector3 burst, float smokeAt) = (embers.Position, smoke.Position.Y);
+        ride.Run.Wait(0.4f);
+        Assert.All(embers.Children, ember => Assert.True(Vector3.Distance(ember.Position, burst) > 0.5f, $"an ember stayed at {ember.Position}"));
+        Assert.Equal(embers.Children.Count, embers.Children.Select(ember => ember.Position).Distinct().Count());
+        Assert.True(smoke.Position.Y > smokeAt + 0.5f);
+        ride.Run.Wait(1.1f);
+        Assert.Empty(embers.Children);
         Assert.True(ride.Run.WaitUntil(() => LevelRide.FailPanel?.IsActive ?? false, seconds: 5));
     }
 

@@ -23,6 +23,26 @@ public sealed class RayCastTests
     }
 
     [Fact]
+    public void A_press_reaches_the_object_under_it_through_the_topmost_camera_that_sees_one_there()
+    {
+        using var stage = new PhysicsStage();
+        SceneObject eye = stage.Add("Eye", new(0, 0, -10));
+        eye.Add(new Camera { Layers = 1 << 0 });
+        SceneObject controlsEye = stage.Add("ControlsEye", new(100, 0, -10));
+        controlsEye.Add(new Camera { Layers = 1 << 5, Order = 5 });
+        SceneObject crate = stage.Box("Crate", new(0, 0, 0), new(20, 20, 1));
+        SceneObject control = stage.Box("Control", new(100, 0, 0), Vector3.One);
+        control.Layer = 5;
+        stage.Tick();
+
+        // Both cameras look through the middle of the screen: the control's above the crate's; its edge sees only the crate.
+        Assert.Same(control, PointerTargets.Find!(Screen.Size / 2));
+        Assert.Same(crate, PointerTargets.Find!(new Vector2(Screen.Width * 0.6f, Screen.Height / 2f)));
+        controlsEye.SwitchOff();
+        Assert.Same(crate, PointerTargets.Find!(Screen.Size / 2));
+    }
+
+    [Fact]
     public void A_control_moved_and_grown_by_a_script_is_hit_where_it_is_now_even_while_paused()
     {
         using var stage = new PhysicsStage();

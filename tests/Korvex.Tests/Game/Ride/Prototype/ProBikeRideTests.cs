@@ -8,10 +8,13 @@ public sealed class ProBikeRideTests
         using var ride = new ProRide();
         Assert.True(ride.Drive.coll_frontWheel.IsGrounded && ride.Drive.coll_rearWheel.IsGrounded);
         Assert.Equal(0, ride.Drive.CurrentGear);
+        Assert.False(wheelalignment.isair);
 
         Devices.KeyChanged(Key.Up, true);
         bool flew = ride.Run.WaitUntil(() => !ride.Drive.coll_frontWheel.IsGrounded && !ride.Drive.coll_rearWheel.IsGrounded, seconds: 6);
         Assert.True(flew, $"The bike stood at {ride.Bike.Position} at {ride.Drive.bikeSpeed} km/h.");
+        ride.Run.Tick();
+        Assert.True(wheelalignment.isair, "The scene's wheel probe did not tell the chase camera that the bike flies.");
         Assert.InRange(ride.Bike.Position.X, 30, 45);
         Assert.InRange(ride.Drive.bikeSpeed, 30, 45);
         Assert.True(ride.Drive.CurrentGear > 0);
@@ -148,6 +151,52 @@ public sealed class ProBikeRideTests
         float Yaw(Vector3 along) => float.RadiansToDegrees(MathF.Atan2(along.X, along.Z));
         Assert.Equal(30, Yaw(axle), tolerance: 0.5f);
         Assert.Equal(30, Yaw(legs), tolerance: 0.5f);
+    }
+
+    [Fact]
+    public void The_wheel_probe_stands_where_the_front_wheel_does_and_rolls_with_it()
+    {
+        using var ride = new ProRide();
+        SceneObject probe = SceneObject.Find("FrontWheelProbe")!;
+        var aligner = probe.Get<wheelalignment>()!;
+        Assert.True(Vector3.Distance(ride.Drive.meshFrontWheel!.Position, probe.Position) < 0.01f, $"The probe stood at {probe.Position}.");
+
+        Devices.KeyChanged(Key.Up, true);
+        ride.Run.Wait(1);
+        Assert.True(aligner.rotationvalue > 360, $"The probe rolled {aligner.rotationvalue} degrees.");
+        Assert.True(Vector3.Distance(ride.Drive.meshFrontWheel.Position, probe.Position) < 0.5f);
+    }
+
+    [Fact]
+    public void Whatever_bumps_into_a_wheel_aligner_comes_along_with_it()
+    {
+        SceneObject aligner = null!, pebble = null!;
+        using GameRun run = Stage.Run(scene =>
+        {
+            aligner = scene.Add("Aligner");
+            aligner.Add(new BoxCollider3D { Size = new Vector3(4, 0.5f, 4) });
+            aligner.Add(new wheelalign());
+            pebble = scene.Add("Pebble", new Vector3(0, 2, 0));
+            pebble.Add(new Body3D { Mass = 1 });
+            pebble.Add(new BoxCollider3D { Size = new Vector3(0.5f, 0.5f, 0.5f) });
+        });
+        Assert.True(run.WaitUntil(() => pebble.Parent == aligner, 2), "The pebble stayed on its own.");
+    }
+
+    [Fact]
+    public void Riding_into_the_helmet_at_the_far_end_starts_the_bike_test_again()
+    {
+        using var ride = new ProRide();
+        SceneObject rider = SceneObject.Find("RiderMass")!;
+        Vector3 ahead = new(180, 0, 0);
+        ride.Bike.Place(ride.Bike.Position + ahead, ride.Bike.Rotation);
+        rider.Place(rider.Position + ahead, rider.Rotation);
+        ride.Run.Tick();
+        Devices.KeyChanged(Key.Up, true);
+        Assert.True(ride.Run.WaitUntil(() => ride.Bike.IsDestroyed, seconds: 6), $"The bike rode on to {ride.Bike.Position}.");
+        ride.Run.Tick();
+        Assert.Equal(SceneNames.BikeTesting, ride.Run.Scene.Name);
+        Assert.Equal(0, SceneObject.Find(ProBikeRig.Name)!.Position.X, 1);
     }
 
     /// <summary>The bike test scene with its bike settled on the ground.</summary>

@@ -34,6 +34,52 @@ public sealed class ProtoCameraTests
     }
 
     [Fact]
+    public void The_chase_camera_drifts_towards_its_far_point_while_the_wheel_flies_and_its_near_point_on_the_ground()
+    {
+        camera? chase = null;
+        using var run = Stage.Run(scene =>
+        {
+            SceneObject bike = scene.Add("Bike");
+            chase = scene.Add("Chase", new Vector3(0, 2, -10)).Add(new camera
+            {
+                player = bike,
+                relCameraPos = new(0, 2, -10),
+                notInAirPos = new(100, 2, -10),
+                relcampos = new(-100, 2, -10),
+            });
+        });
+
+        // Eased after the bike at three times the rate of the drift, it settles a seventh of the way to the fixed point.
+        run.Wait(10);
+        Assert.False(chase!.camview);
+        Assert.InRange(chase.Owner.Position.X, 12, 16);
+
+        wheelalignment.isair = true;
+        run.Wait(10);
+        Assert.True(chase.camview);
+        Assert.InRange(chase.Owner.Position.X, -16, -12);
+        Assert.Equal(2, chase.Owner.Position.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_press_on_the_spinning_tyre_begins_the_bike_test_afresh()
+    {
+        using GameRun run = GameRun.Start(SceneNames.BikeTesting);
+        SceneObject tyre = SceneObject.Find("TyreSign")!;
+        float before = tyre.Angles.Z;
+        run.Tick(10);
+        Assert.Equal(20, Maths.ArcBetween(tyre.Angles.Z, before), tolerance: 0.01f);
+
+        Vector3 onScreen = Korvex.Engine.Camera.Main!.ToScreen(tyre.Position);
+        run.TakeLog();
+        Devices.PointerButton(Input.PrimaryButton, down: true, new Vector2(onScreen.X, onScreen.Y));
+        run.Tick(2);
+        Assert.Contains(run.TakeLog(), line => line.Text == "----= TyreSign");
+        Assert.True(tyre.IsDestroyed);
+        Assert.NotNull(SceneObject.Find("TyreSign"));
+    }
+
+    [Fact]
     public void The_chase_camera_shows_its_lerp_button_only_while_it_is_the_camera_in_use()
     {
         using GameRun run = GameRun.Start(SceneNames.BikeTesting);
@@ -66,6 +112,27 @@ public sealed class ProtoCameraTests
         run.Tick(10);
         Assert.Equal(21, free.x);
         Assert.True(free.Owner.Position.X > start.X);
+    }
+
+    [Theory]
+    [InlineData(ButtonClick.ResetName, true)]
+    [InlineData(ButtonClick.HelmetName, false)]
+    public void Only_the_test_button_named_for_a_reset_reloads_the_scene_when_pressed(string name, bool reloads)
+    {
+        SceneObject? button = null;
+        using var run = Stage.Run(scene =>
+        {
+            scene.Add("Eye", new Vector3(0, 0, -10)).Add(new Korvex.Engine.Camera());
+            button = scene.Add(name);
+            button.Add(new BoxCollider3D { Size = new Vector3(4, 4, 1) });
+            button.Add(new ButtonClick()).MoveForword();
+        });
+        SceneObject pressed = button!;
+        Assert.Single(run.TakeLog(), line => line.Text == "on button Press...");
+
+        Devices.PointerButton(Input.PrimaryButton, down: true, Ui.ScreenCentre);
+        run.Tick(2);
+        Assert.Equal(reloads, pressed.IsDestroyed);
     }
 
     [Theory]

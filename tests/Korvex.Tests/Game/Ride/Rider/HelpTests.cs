@@ -27,6 +27,18 @@ public sealed class HelpTests
     }
 
     [Fact]
+    public void A_press_on_the_hints_hides_them()
+    {
+        using var ride = new RideStage();
+        ride.Wait(1.5f);
+        Assert.True(Help.obj!.Owner.IsActive);
+
+        Devices.PointerButton(Input.PrimaryButton, down: true, new Vector2(640, 430));
+        ride.Tick();
+        Assert.False(Help.obj.Owner.IsActive);
+    }
+
+    [Fact]
     public void A_replayed_level_shows_no_hints()
     {
         using var ride = new RideStage(_ => Help.helpshown = true);

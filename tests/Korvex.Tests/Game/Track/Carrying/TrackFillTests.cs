@@ -22,6 +22,27 @@ public sealed class TrackFillTests
         Assert.Equal(fills ? new Vector3(0, 2, 0) : new Vector3(0, -3, 0), piece.Position);
     }
 
+    [Theory]
+    [InlineData(Bike3DNames.Body, true)]
+    [InlineData(Bike3DNames.RearWheel, false)]
+    public void The_3D_filler_slides_its_piece_into_line_only_when_the_motorcycle_lands_on_it(string lander, bool fills)
+    {
+        SceneObject piece = null!;
+        using GameRun run = Stage.Run(scene =>
+        {
+            piece = scene.Add("Piece", new Vector3(0, -3, 0));
+            SceneObject marker = scene.Add("Marker", new Vector3(5, 2, 0));
+            SceneObject pad = scene.Add("Pad");
+            pad.Add(new BoxCollider3D { Size = new Vector3(4, 0.5f, 4) });
+            pad.Add(new TrackFill2 { axisToMove = "y", objectToMove = piece, refObject = marker, timeTravel = 0.5f });
+            SceneObject falling = scene.Add(lander, new Vector3(0, 2, 0));
+            falling.Add(new Body3D { Mass = 5 });
+            falling.Add(new BoxCollider3D { Size = Vector3.One });
+        });
+        run.Wait(2);
+        Assert.Equal(fills ? 2 : -3, piece.Position.Y, 3);
+    }
+
     [Fact]
     public void A_row_fills_one_piece_every_fifth_of_a_second_and_the_rear_wheel_fills_nothing()
     {

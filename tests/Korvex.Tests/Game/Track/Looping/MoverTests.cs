@@ -16,6 +16,10 @@ public sealed class MoverTests
         ["a swinging piece turns to either side in turn"] = (() => new Rotateobj { Value = 30, Timetofinish = 1 }, [(1, Swing, 30), (2.25f, Swing, -30), (3.5f, Swing, 30)]),
         ["a rope jar swings 80 degrees each way"] = (() => new RopeJarAnimScript { axis = "z", time = 1 }, [(1, Swing, -80), (2, Swing, 80), (3, Swing, -80)]),
         ["a load goes to its start, waits and travels"] = (() => new RopeJarAnimScript { ismoveto = true, moveaxis = "x", movefrom = 2, moveto = 6, movetime = 1 }, [(1, X, 2), (2, X, 2), (3, X, 6), (4, X, 2)]),
+        ["a drifting part rises a unit a second"] = (() => new moveThis(), [(1, Y, 1), (2, Y, 2)]),
+        ["a spinning part turns by its degrees a second"] = (() => new rotateThis { rotationSpeedX = 0, rotationSpeedZ = 45 }, [(1, Turn, 45), (2, Turn, 90)]),
+        ["a spark rises, slows and falls under its gravity"] = (() => new moveThisAdvanced(), [(0.2f, Y, 0), (1, Y, -4), (2, Y, -18)]),
+        ["a test tyre turns by its frame angles"] = (() => new tireRevolve { _z = 1 }, [(1, Turn, 60)]),
         ["a back-and-forth move goes by its offset and back"] = (() => new AnimObject { _animationType = AnimObject.AnimType.movement, direction = AnimObject.Direction.x, Value = 3, _time = 1 }, [(1, X, 3), (2, X, 0)]),
     };
 
@@ -38,12 +42,13 @@ public sealed class MoverTests
     [Fact]
     public void A_sine_swing_and_a_pendulum_follow_game_time_between_their_ends()
     {
-        SceneObject swing = null!, wide = null!, pendulum = null!;
+        SceneObject swing = null!, wide = null!, pendulum = null!, rocker = null!;
         using GameRun run = Stage.Run(scene =>
         {
             swing = scene.Add("Swing").Add(new pingPongMove { endPos = new Vector3(0, 4, 0) }).Owner;
             wide = scene.Add("Wide").Add(new pingPongMove { endPos = new Vector3(0, 4, 0), factor = 1.5f }).Owner;
             pendulum = scene.Add("Pendulum").Add(new Pend { Angles = Vector3.UnitZ }).Owner;
+            rocker = scene.Add("Rocker").Add(new pingpongrot { endPos = new Vector3(0, 0, 40) }).Owner;
         });
         for (int i = 0; i < 8; i++)
         {
@@ -53,6 +58,7 @@ public sealed class MoverTests
             // A factor over one carries the swing past both of its ends.
             Assert.Equal(4 * ((MathF.Sin(GameTime.Now * 1.5f) * 1.5f) + 1) / 2, wide.Position.Y, 2);
             Assert.Equal(Pendulum(share), Swing(pendulum), 1);
+            Assert.Equal(40 * share, Swing(rocker), 1);
         }
     }
 
