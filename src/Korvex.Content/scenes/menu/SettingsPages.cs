@@ -171,7 +171,7 @@ internal static class SettingsPages
     private static Button Link(SceneObject parent, string name, string caption, Vector2 centre)
     {
         var size = new Vector2(180, 36);
-        var button = Ui.Group(parent, name, centre).Add(new Button { Picture = MenuArt.Clear, Size = size });
+        var button = Ui.Group(parent, name, centre).Add(new Button { Picture = MenuArt.Clear, Size = size, FocusPicture = Ui.FocusRing(size) });
         Ui.Text(button.Owner, "Caption", caption, centre, size, TextStyles.Small);
         return button;
     }
