@@ -19,7 +19,7 @@ public static class Canvas
 /// <summary>
 /// A picture or a text in a screen rectangle. Rotation is in degrees, counter-clockwise, about the rectangle's centre.
 /// A picture stretches to fill the rectangle; a text is laid out inside it by its style, drawn at that style's size
-/// times its scale, so that it grows and shrinks with its widget.
+/// times its scale, so that it shrinks with its widget.
 /// </summary>
 public readonly record struct CanvasItem(
     int Order,

@@ -57,9 +57,10 @@ public sealed class CanvasTests
     [Theory]
     [InlineData(1, 1, 1)]
     [InlineData(0.5f, 0.5f, 0.5f)]
-    [InlineData(2, 3, 2)]
+    [InlineData(0.5f, 0.8f, 0.5f)]
+    [InlineData(44, 44, 1)]
     [InlineData(1, 0, 0)]
-    public void A_text_grows_with_its_object_by_the_smaller_stretch_and_is_not_drawn_at_nothing(float across, float up, float expected)
+    public void A_text_shrinks_with_its_object_by_the_smaller_stretch_but_never_grows_past_its_size(float across, float up, float expected)
     {
         using var run = new TinyRun(scene =>
         {
