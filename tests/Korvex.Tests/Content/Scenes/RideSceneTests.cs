@@ -102,6 +102,17 @@ public sealed class RideSceneTests
         Assert.False(LevelRide.FailPanel?.IsActive ?? false);
     }
 
+    [Fact]
+    public void The_ride_plays_its_music_and_the_engine_from_the_start()
+    {
+        using var ride = LevelRide.Open(world: 1, level: 1);
+        ride.Wait(1);
+
+        SoundManager sound = SoundManager.obj!;
+        Assert.Equal((GameSounds.RideMusic, true), (sound.MUSICSOURCE[0].Clip, sound.MUSICSOURCE[0].IsPlaying));
+        Assert.Equal((GameSounds.Engine, true), (sound.SOURCE4?.Clip, sound.SOURCE4?.IsPlaying));
+    }
+
     [Theory]
     [InlineData(Key.Escape)]
     [InlineData(Key.Enter)]
