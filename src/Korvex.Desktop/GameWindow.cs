@@ -242,7 +242,8 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (!visible) flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-        SDL_Window* window = SDL_CreateWindow("Korvex", Screen.StandardWidth, Screen.StandardHeight, flags);
+        (int width, int height) = FittingSize();
+        SDL_Window* window = SDL_CreateWindow("Korvex", width, height, flags);
         if (window is null) throw new WindowUnavailableException(SDL_GetError() ?? "no window");
 
         context = SDL_GL_CreateContext(window);
@@ -256,6 +257,23 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_MakeCurrent(window, context);
         SDL_GL_SetSwapInterval(1);
         return window;
+    }
+
+    /// <summary>
+    /// The game's 1280 × 720, made smaller where the display has too little room for it, so that a small screen shows
+    /// the whole game and not its top left corner.
+    /// </summary>
+    private static (int Width, int Height) FittingSize()
+    {
+        const float Room = 0.9f;
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) || usable.w <= 0 || usable.h <= 0)
+        {
+            return (Screen.StandardWidth, Screen.StandardHeight);
+        }
+
+        float fit = MathF.Min(1, MathF.Min(usable.w * Room / Screen.StandardWidth, usable.h * Room / Screen.StandardHeight));
+        return ((int)(Screen.StandardWidth * fit), (int)(Screen.StandardHeight * fit));
     }
 
     private static void CheckVersion(GL gl)

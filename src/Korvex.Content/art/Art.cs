@@ -62,6 +62,11 @@ public static class Art
     public static readonly VectorPicture ToggleOff = Draw("ui/toggle-off", 88, 44);
     public static readonly VectorPicture Check = Draw("ui/check", 48, 48);
 
+    // The rings round the button that the keys have in focus: round, wide, and for cards and tiles.
+    public static readonly VectorPicture FocusRound = Draw("ui/focus-round", 98, 98);
+    public static readonly VectorPicture FocusWide = Draw("ui/focus-wide", 254, 90);
+    public static readonly VectorPicture FocusCard = Draw("ui/focus-card", 194, 234);
+
     /// <summary>A plain white square that the test overlays tint and stretch into lines and fills.</summary>
     public static readonly VectorPicture DebugBox = Draw("ui/debug-box", 8, 8);
 

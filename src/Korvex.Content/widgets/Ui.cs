@@ -10,6 +10,10 @@ public static class Ui
 
     public static readonly Vector2 FullScreen = new(Screen.StandardWidth, Screen.StandardHeight);
 
+    // Buttons this many times wider than high take the wide focus ring; square ones up to this size the round one.
+    private const float WideButton = 1.6f;
+    private const float RoundButton = 96;
+
     /// <summary>A root for widgets, drawn over the cameras of lower order and under those of higher order.</summary>
     public static SceneObject Layer(Scene scene, string name, int order)
     {
@@ -40,10 +44,14 @@ public static class Ui
 
     public static Button Button(SceneObject parent, string name, Picture picture, Vector2 centre, params Action[] clicked)
     {
-        var button = Group(parent, name, centre).Add(new Button { Picture = picture, Size = picture.Size });
+        var button = Group(parent, name, centre).Add(new Button { Picture = picture, Size = picture.Size, FocusPicture = FocusRing(picture.Size) });
         button.Clicked.AddRange(clicked);
         return button;
     }
+
+    /// <summary>The focus ring that fits a button of this size: wide for the long ones, round for the small square ones.</summary>
+    public static Picture FocusRing(Vector2 size) =>
+        size.X > size.Y * WideButton ? Art.FocusWide : size.X <= RoundButton && size.Y <= RoundButton ? Art.FocusRound : Art.FocusCard;
 
     private static Vector3 LocalAt(SceneObject parent, Vector2 centre) => parent.ToLocal(centre.AtDepth());
 }

@@ -10,7 +10,7 @@ namespace Korvex.Desktop;
 public sealed unsafe class Speaker : IDisposable
 {
     /// <summary>Enough queued to ride out a late tick, little enough that a crash is heard with the picture.</summary>
-    public const float LeadSeconds = 0.07f;
+    public const float LeadSeconds = 0.1f;
 
     private static readonly int LeadSamples = (int)(LeadSeconds * Mixer.Rate);
 

@@ -38,7 +38,8 @@ internal sealed class CanvasPainter(GL gl, FlatPainter flat, PictureTextures pic
     private void Write(in CanvasItem item, string text, TextStyle style, float scale)
     {
         string[] lines = text.Split('\n');
-        float lineHeight = style.Size * LineSpacing, top = item.Area.Centre.Y + lineHeight * lines.Length / 2;
+        float grown = item.TextScale;
+        float lineHeight = style.Size * LineSpacing * grown, top = item.Area.Centre.Y + lineHeight * lines.Length / 2;
         for (int i = 0; i < lines.Length; i++)
         {
             if (lines[i].Length == 0) continue;
@@ -46,8 +47,9 @@ internal sealed class CanvasPainter(GL gl, FlatPainter flat, PictureTextures pic
             (uint texture, Vector2 pixels, _) = pictures.Of(lines[i], style, scale);
             if (texture == 0) continue;
 
-            Vector2 size = pixels / scale;
-            float margin = MarginOf(style, scale), width = size.X - 2 * margin;
+            // The text is drawn at its resting size and its quad scaled, so that a growing page makes no new textures.
+            Vector2 size = pixels / scale * grown;
+            float margin = MarginOf(style, scale) * grown, width = size.X - 2 * margin;
             float left = style.Alignment switch
             {
                 TextAlignment.Left => item.Area.X,

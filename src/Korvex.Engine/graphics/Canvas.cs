@@ -18,7 +18,8 @@ public static class Canvas
 
 /// <summary>
 /// A picture or a text in a screen rectangle. Rotation is in degrees, counter-clockwise, about the rectangle's centre.
-/// A picture stretches to fill the rectangle; a text is laid out inside it by its style.
+/// A picture stretches to fill the rectangle; a text is laid out inside it by its style, drawn at that style's size
+/// times its scale, so that it shrinks with its widget.
 /// </summary>
 public readonly record struct CanvasItem(
     int Order,
@@ -28,4 +29,5 @@ public readonly record struct CanvasItem(
     string? Text = null,
     TextStyle? Style = null,
     float Rotation = 0,
-    Rect? Clip = null);
+    Rect? Clip = null,
+    float TextScale = 1);

@@ -29,7 +29,7 @@ public static partial class Input
         AddMouseFinger();
         AddPinch();
         KeyFingers.AddTo(Fingers, Keys);
-        BackDown = !PointerDispatch.ChooseKeyTargets(Keys.WentDown) && KeyDown(Key.Escape);
+        BackDown = !PointerDispatch.ChooseKeyTargets(Keys.WentDown, Keys.Held) && KeyDown(Key.Escape);
     }
 
     internal static void Restart()
@@ -84,7 +84,7 @@ public static partial class Input
     {
         foreach (KeyControl control in KeyControl.All)
         {
-            if (!control.ClicksAsPointer || control.Button is not null || !control.Keys.Any(Keys.WentDown.Contains)) continue;
+            if (!control.ClicksAsPointer || control.Button is not null || !control.Keys.Any(TakesKey)) continue;
             if (control.ScreenPoint() is not { } point) continue;
 
             PointerPosition = point;
@@ -93,6 +93,9 @@ public static partial class Input
             return;
         }
     }
+
+    // Enter belongs to the button in focus when the keys have put one there.
+    private static bool TakesKey(Key key) => Keys.WentDown.Contains(key) && (key != Key.Enter || KeyFocus.Focused is null);
 
     private static void LoseFocus()
     {

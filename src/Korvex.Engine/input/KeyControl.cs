@@ -28,6 +28,9 @@ public sealed class KeyControl : Listed<KeyControl>
             return new Rect(0, 0, Screen.Width, Screen.Height).Contains(centre) ? centre : null;
         }
 
+        // An object shrunk to nothing, such as a panel's button before it grows in, cannot be touched either.
+        if (Owner.Scale.X == 0 || Owner.Scale.Y == 0) return null;
+
         Camera? shower = null;
         foreach (Camera camera in Camera.All)
         {

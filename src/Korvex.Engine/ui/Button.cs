@@ -13,6 +13,9 @@ public sealed class Button : Widget
     private const float DisabledShade = 0.55f;
     private const float DisabledAlpha = 0.7f;
 
+    // The focus ring stands this many pixels outside the button all round.
+    private const float FocusMargin = 7;
+
     private bool hovered;
     private bool over;
 
@@ -32,12 +35,25 @@ public sealed class Button : Widget
     /// <summary>The page's back button, which Escape presses.</summary>
     public bool IsBack { get; set; }
 
+    /// <summary>The ring drawn round the button while the keys have it in focus.</summary>
+    public Picture? FocusPicture { get; set; }
+
     /// <summary>How much the press feel scales the button and everything on it.</summary>
-    internal float FeelScale => !Interactable ? 1 : IsPressed && over ? PressedScale : hovered && !IsPressed ? HoverScale : 1;
+    internal float FeelScale => !Interactable ? 1 : IsPressed && over ? PressedScale : (hovered || IsFocused) && !IsPressed ? HoverScale : 1;
+
+    private bool IsFocused => KeyFocus.Focused == this;
 
     internal override bool TakesPresses => true;
 
-    internal override void Draw(int order) => DrawPicture(order, Area, Picture, Feel(Tint));
+    internal override void Draw(int order)
+    {
+        Rect area = Area;
+        DrawPicture(order, area, Picture, Feel(Tint));
+        if (!IsFocused || FocusPicture is null) return;
+
+        var ring = new Rect(area.X - FocusMargin, area.Y - FocusMargin, area.Width + 2 * FocusMargin, area.Height + 2 * FocusMargin);
+        DrawPicture(order, ring, FocusPicture, Colour.White);
+    }
 
     internal override void Press(Vector2 point)
     {

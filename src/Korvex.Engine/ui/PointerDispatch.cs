@@ -16,12 +16,14 @@ internal static class PointerDispatch
     private static SceneObject? pressed3D;
 
     /// <summary>
-    /// Picks, at the start of the tick, the buttons that this tick's keys click: buttons marked with keys, the page's
-    /// main button for Enter and its back button for Escape. Tells whether a back button took Escape.
+    /// Picks, at the start of the tick, the buttons that this tick's keys click: buttons marked with keys, the button in
+    /// focus or else the page's main button for Enter, and its back button for Escape. Tells whether a back button took
+    /// Escape.
     /// </summary>
-    public static bool ChooseKeyTargets(IReadOnlySet<Key> wentDown)
+    public static bool ChooseKeyTargets(IReadOnlySet<Key> wentDown, IReadOnlySet<Key> held)
     {
         KeyClicks.Clear();
+        KeyFocus.Move(wentDown, held);
         if (wentDown.Count == 0) return false;
 
         Widgets.Gather();
@@ -30,7 +32,7 @@ internal static class PointerDispatch
             if (control.Button is { } button && control.Keys.Any(wentDown.Contains) && !Covered(button)) KeyClicks.Add(button);
         }
 
-        if (wentDown.Contains(Key.Enter) && Topmost(static button => button.IsDefault) is { } main) KeyClicks.Add(main);
+        if (wentDown.Contains(Key.Enter) && (KeyFocus.Focused ?? Topmost(static button => button.IsDefault)) is { } main) KeyClicks.Add(main);
         if (!wentDown.Contains(Key.Escape) || Topmost(static button => button.IsBack) is not { } back) return false;
 
         KeyClicks.Add(back);
@@ -52,9 +54,13 @@ internal static class PointerDispatch
         KeyClicks.Clear();
     }
 
+    /// <summary>What a press at a screen point would reach: the button, toggle or view under it, if any.</summary>
+    public static Widget? Reaches(Vector2 point) => Taker(Widgets.TopAt(point));
+
     public static void Clear()
     {
         KeyClicks.Clear();
+        KeyFocus.Clear();
         (hovered, pressed, pressed3D) = (null, null, null);
     }
 
@@ -123,6 +129,8 @@ internal static class PointerDispatch
     // takes the key, as it takes the pointer. A button shrunk to nothing is not covered.
     private static bool Covered(Button button)
     {
+        if (!button.Shows(button.Area.Centre)) return false;
+
         Widget? top = Widgets.TopAt(button.Area.Centre);
         for (SceneObject? at = top?.Owner; at is not null; at = at.Parent)
         {

@@ -95,12 +95,25 @@ public abstract class Widget : Component
         Canvas.Add(new CanvasItem(order, area, faded, Picture: picture, Rotation: Owner.Angles.Z, Clip: Clip));
     }
 
+    /// <summary>Draws a text that shrinks and fades with its object, so that a page's words arrive with its panels.</summary>
     private protected void DrawText(int order, string text, TextStyle style)
     {
         float opacity = Tint.A * Owner.WorldOpacity;
-        if (opacity <= 0 || text.Length == 0) return;
+        Rect area = Area;
+        float scale = TextScaleOf(area);
+        if (opacity <= 0 || text.Length == 0 || scale <= 0) return;
 
-        Canvas.Add(new CanvasItem(order, Area, Tint with { A = opacity }, Text: text, Style: style, Rotation: Owner.Angles.Z, Clip: Clip));
+        Canvas.Add(new CanvasItem(order, area, Tint with { A = opacity }, Text: text, Style: style, Rotation: Owner.Angles.Z, Clip: Clip,
+            TextScale: scale));
+    }
+
+    // The smaller of the two stretches, so that a text squeezed one way keeps inside its rectangle. A text never grows
+    // past its style's size: widgets laid out in units of a scaled row keep their words at their size in pixels.
+    private float TextScaleOf(Rect area)
+    {
+        float across = Size.X > 0 ? area.Width / Size.X : 1;
+        float up = Size.Y > 0 ? area.Height / Size.Y : 1;
+        return MathF.Min(1, MathF.Min(across, up));
     }
 
     private static Rect ScaledAbout(Rect area, Vector2 centre, float factor) =>

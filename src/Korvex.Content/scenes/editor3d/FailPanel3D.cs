@@ -22,6 +22,10 @@ public static class FailPanel3D
         title.Add(new TextRenderer { Text = "Track Crash!", Style = TextStyles.Title, PixelsPerUnit = 60 });
         SceneObject home = Button(panel, Levelfail.HomeName, Art.HomeIcon, new(0, 1.25f - 4, 0));
         SceneObject replay = Button(panel, Levelfail.ReplayName, Art.ReplayIcon, new(0, -0.01f, 0));
+
+        // As on the campaign's panel, Escape goes home and Enter rides again.
+        home.Add(new KeyControl { Keys = [Key.Escape], ClicksAsPointer = true });
+        replay.Add(new KeyControl { Keys = [Key.Enter], ClicksAsPointer = true });
         SceneObject more = Button(panel, Levelfail.MoreGamesName, Art.GiftIcon, new(0, -1.3f - 4, 0));
         home.LocalPosition = new(-1.6f, 1.25f, 0);
         more.LocalPosition = new(1.6f, -1.3f, 0);

@@ -19,7 +19,8 @@ internal static class LevelPage
         Label heading = Ui.Text(root, "Heading", "SELECT LEVEL", new Vector2(640, 650), new Vector2(600, 70), TextStyles.Title);
         SceneObject emblem = Ui.Image(root, "WorldEmblem", Art.CanyonEmblem, new Vector2(1180, 630), new Vector2(110, 110));
         Ui.Image(root, "RowStrip", MenuArt.Plain, new Vector2(640, 390), new Vector2(1280, 340), Colour.Hex(0x05081a, 0.8f));
-        Ui.Text(root, "DragHint", "Drag the row or use the arrows to choose a level", new Vector2(640, 196), new Vector2(600, 30), TextStyles.Small);
+        const string Choosing = "Drag the row or use the arrows to choose a level";
+        Label hint = Ui.Text(root, "DragHint", Choosing, new Vector2(640, 196), new Vector2(600, 30), TextStyles.Small);
         Button play = Pages.Wide(root, "Play", "RIDE", Art.PlayIcon, new Vector2(640, 120), true, () => { });
         play.IsDefault = true;
         Button back = Pages.Back(root, "Back", new Vector2(60, 660), () => { });
@@ -45,6 +46,7 @@ internal static class LevelPage
         left.Clicked.Add(() => slider.StepBy(-1));
         right.Clicked.Add(() => slider.StepBy(1));
         play.Owner.Add(new CheckForActiveLvl_KX { lvlBtnCreatorRef = builder, btn = play });
+        hint.Owner.Add(new LockedLevelHint { tiles = builder, hint = hint, usual = Choosing });
 
         var page = root.Add(new LevelSelection_Korvex
         {

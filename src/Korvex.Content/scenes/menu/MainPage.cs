@@ -43,7 +43,7 @@ internal static class MainPage
     // Backing, wordmark, strapline and badge: the title intro brings them in one after another.
     private static SceneObject[] Title(SceneObject root)
     {
-        var centre = new Vector2(300, 560);
+        var centre = new Vector2(300, 546);
         SceneObject backing = Ui.Image(root, "TitleBacking", Art.Ribbon, centre, Art.Ribbon.Size * new Vector2(0.85f, 1.1f));
         SceneObject wordmark = Ui.Text(root, "TitleWordmark", "KORVEX", centre + new Vector2(0, 10), new Vector2(480, 90),
             TextStyles.Title with { Size = 78 }).Owner;

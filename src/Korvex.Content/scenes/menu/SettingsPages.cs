@@ -33,7 +33,8 @@ internal static class SettingsPages
             Ui.Text(panel, "KeyText" + i, Keys[i].Text, at + new Vector2(190, 0), new Vector2(330, 36), TextStyles.Body with { Alignment = TextAlignment.Left });
         }
 
-        Ui.Text(panel, "EnterEscape", "Enter presses the main button, Escape goes back", new Vector2(760, 250), new Vector2(480, 30), TextStyles.Small);
+        Ui.Text(panel, "EnterEscape", "Arrows or Tab pick a button, Enter presses it, Escape goes back", new Vector2(760, 250), new Vector2(540, 30),
+            TextStyles.Small);
         Button rate = Pages.Round(panel, "Rate", Art.RateIcon, "Rate", new Vector2(400, 176), () => { });
         Button share = Pages.Round(panel, "Share", Art.ShareIcon, "Share", new Vector2(560, 176), () => { });
         Button like = Pages.Round(panel, "Like", Art.LikeIcon, "Like", new Vector2(720, 176), () => { });
@@ -171,7 +172,7 @@ internal static class SettingsPages
     private static Button Link(SceneObject parent, string name, string caption, Vector2 centre)
     {
         var size = new Vector2(180, 36);
-        var button = Ui.Group(parent, name, centre).Add(new Button { Picture = MenuArt.Clear, Size = size });
+        var button = Ui.Group(parent, name, centre).Add(new Button { Picture = MenuArt.Clear, Size = size, FocusPicture = Ui.FocusRing(size) });
         Ui.Text(button.Owner, "Caption", caption, centre, size, TextStyles.Small);
         return button;
     }

@@ -26,7 +26,7 @@ public static class CompletePage
             objectsType1 = [ribbon],
             objectsType2 = [panel, score.Owner, cash.Owner, total.Owner, wallet, note.Owner],
             objectsType3 = Buttons(page),
-            objectsType4 = [Ui.Text(page, "Hint", "Enter: next level", new Vector2(640, 60), LineSize, TextStyles.Small).Owner],
+            objectsType4 = [Ui.Text(page, "Hint", "Enter: next level", new Vector2(640, 34), LineSize, TextStyles.Small).Owner],
         };
         SceneObject badge = Ui.Image(page, "Badge", Art.LabelPill, new Vector2(900, 540), new Vector2(260, 64), Colour.Hex(0xff7a1a));
         complete.textToShow = Ui.Text(badge, "Praise", "", new Vector2(900, 540), new Vector2(240, 56), TextStyles.Heading with { Size = 32 });
@@ -42,12 +42,13 @@ public static class CompletePage
     private static Label Line(SceneObject page, string name, float y) =>
         Ui.Text(page, name, "", new Vector2(640, y), LineSize, TextStyles.Body);
 
+    // Under the panel, which ends at 150, with the Enter hint below them.
     private static List<SceneObject> Buttons(SceneObject page)
     {
         var complete = page.Get<LevelComplte_Korvex>;
-        Button next = Pages.Wide(page, "Next", "NEXT LEVEL", new Vector2(640, 120), primary: true, () => complete()?.NextLevel());
-        Button replay = Pages.Round(page, "Replay", Art.ReplayIcon, "REPLAY", new Vector2(440, 130), () => complete()?.Replay());
-        Button home = Pages.Round(page, "Home", Art.HomeIcon, "HOME", new Vector2(840, 130), () => complete()?.GoHome());
+        Button next = Pages.Wide(page, "Next", "NEXT LEVEL", new Vector2(640, 100), primary: true, () => complete()?.NextLevel());
+        Button replay = Pages.Round(page, "Replay", Art.ReplayIcon, "REPLAY", new Vector2(440, 104), () => complete()?.Replay());
+        Button home = Pages.Round(page, "Home", Art.HomeIcon, "HOME", new Vector2(840, 104), () => complete()?.GoHome());
         home.IsBack = true;
         return [next.Owner, replay.Owner, home.Owner];
     }

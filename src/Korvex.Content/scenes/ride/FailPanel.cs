@@ -35,7 +35,7 @@ public static class FailPanel
             Titleobj = title,
             Home = home,
             Replay = replay,
-            Bg = DimmedOffer(scene, skipPage),
+            Bg = DimmedOffer(scene, root, skipPage),
             targetCamera = camera,
             levelFail_KXRef = failedPage,
         });
@@ -47,11 +47,13 @@ public static class FailPanel
         return panel;
     }
 
-    private static SceneObject DimmedOffer(Scene scene, SkipLevel_KX skipPage)
+    // The offer puts the panel away while it shows, so that neither a tap nor Enter or Escape reaches the 3D buttons
+    // through it; closing the offer brings the panel back.
+    private static SceneObject DimmedOffer(Scene scene, SceneObject panel, SkipLevel_KX skipPage)
     {
         SceneObject layer = Ui.Layer(scene, "FailBackdrop", BackdropOrder);
         Ui.Image(layer, "Dim", null, Ui.ScreenCentre, Ui.FullScreen, Pages.Dim);
-        Pages.Wide(layer, "SkipLevel", "SKIP LEVEL", new Vector2(640, 170), primary: false, skipPage.Open);
+        Pages.Wide(layer, "SkipLevel", "SKIP LEVEL", new Vector2(640, 170), primary: false, panel.SwitchOff, skipPage.Open);
         layer.SwitchOff();
         return layer;
     }

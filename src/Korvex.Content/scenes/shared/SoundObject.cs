@@ -9,15 +9,18 @@ public static class SoundObject
     public static SoundManager AddTo(Scene scene, List<AudioClip> music, List<AudioClip> firstEffects)
     {
         SceneObject holder = scene.Add("Sound");
-        AudioSource Source(string name, float volume = 1) => holder.AddChild(name).Add(new AudioSource { Volume = volume });
+
+        // The sources stand on the sound object itself, ahead of it, so that they already play when it starts the music
+        // as it is created; on child objects they would not be on yet and the ride would stay silent.
+        AudioSource Source(float volume = 1) => holder.Add(new AudioSource { Volume = volume });
         return holder.Add(new SoundManager
         {
-            MUSICSOURCE = [Source("Music", MusicVolume), Source("Music2", MusicVolume)],
+            MUSICSOURCE = [Source(MusicVolume), Source(MusicVolume)],
             bg_music_clip = music,
-            SORUCE1 = Source("Effects1"),
-            SOURCE2 = Source("Effects2"),
-            SOURCE3 = Source("Effects3"),
-            SOURCE4 = Source("Engine", EngineVolume),
+            SORUCE1 = Source(),
+            SOURCE2 = Source(),
+            SOURCE3 = Source(),
+            SOURCE4 = Source(EngineVolume),
             source1clips = firstEffects,
             source2clips = GameSounds.Source2Clips(),
             source3clips = GameSounds.Source3Clips(),

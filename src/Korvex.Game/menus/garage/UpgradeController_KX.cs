@@ -288,6 +288,7 @@ public sealed class UpgradeController_KX : Component
     {
         itemsLocksStatus[item - 1] = 0;
         PlayerPrefManager.setIntArrayVal(getCurrentCategoryKey(), itemsLocksStatus);
+        if (item <= lockMarks.Length) lockMarks[item - 1].SwitchOff();
         Log.Info("  aft Val" + itemsLocksStatus[item - 1]);
     }
 

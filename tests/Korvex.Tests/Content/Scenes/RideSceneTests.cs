@@ -1,3 +1,5 @@
+using Korvex.Tests.Game.Menus;
+
 namespace Korvex.Tests.Content.Scenes;
 
 /// <summary>The level scene as a player rides it: the finish pays, a crash fails the ride, a save point is where a replay starts.</summary>
@@ -110,6 +112,37 @@ public sealed class RideSceneTests
 
         Assert.Equal(save.X, ride.Bike.body.Position.X, 0);
         Assert.False(LevelRide.FailPanel?.IsActive ?? false);
+    }
+
+    [Fact]
+    public void The_ride_plays_its_music_and_the_engine_from_the_start()
+    {
+        using var ride = LevelRide.Open(world: 1, level: 1);
+        ride.Wait(1);
+
+        SoundManager sound = SoundManager.obj!;
+        Assert.Equal((GameSounds.RideMusic, true), (sound.MUSICSOURCE[0].Clip, sound.MUSICSOURCE[0].IsPlaying));
+        Assert.Equal((GameSounds.Engine, true), (sound.SOURCE4?.Clip, sound.SOURCE4?.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Enter)]
+    public void The_keys_on_the_skip_offer_answer_the_offer_and_not_the_fail_panel_under_it(Key key)
+    {
+        using var ride = LevelRide.Open(world: 1, level: 1);
+        Assert.True(ride.RideUntil(new WheelieRider(), () => LevelRide.Crashed, seconds: 20), "the bike went over");
+        Assert.True(ride.Run.WaitUntil(() => Widgets.Find<Button>("SkipLevel") is not null, seconds: 5));
+        ride.Wait(1);
+        RBike crashed = ride.Bike;
+
+        ride.Run.Tap("SkipLevel");
+        ride.Run.Press(key);
+        ride.Wait(1);
+
+        Assert.Same(crashed, RBike.obj.Alive);
+        Assert.Equal(SceneNames.Ride, Korvex.Engine.Scenes.Active.Name);
+        Assert.Equal(key == Key.Escape, LevelRide.FailPanel?.IsActive ?? false);
     }
 
     private static int Bombs(GameRun run) => run.Scene.Roots.Sum(root => root.Tree().Count(part => part.Name == PieceNames.Bomb));

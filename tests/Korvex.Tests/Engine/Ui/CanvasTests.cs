@@ -53,4 +53,25 @@ public sealed class CanvasTests
         Assert.Equal(new Rect(100, 100, 20, 30), card.Area);
         Assert.Equal(0.4f, card.Tint.A, 5);
     }
+
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(0.5f, 0.5f, 0.5f)]
+    [InlineData(0.5f, 0.8f, 0.5f)]
+    [InlineData(44, 44, 1)]
+    [InlineData(1, 0, 0)]
+    public void A_text_shrinks_with_its_object_by_the_smaller_stretch_but_never_grows_past_its_size(float across, float up, float expected)
+    {
+        using var run = new TinyRun(scene =>
+        {
+            SceneObject root = scene.Add("Root");
+            root.Add(new WidgetLayer());
+            SceneObject card = root.AddChild("Card", new Vector3(300, 200, 0));
+            card.LocalScale = new Vector3(across, up, 1);
+            card.AddChild("Caption").Add(new Label { Text = "DAY 5", Style = Plain, Size = new(120, 40) });
+        });
+        run.Tick();
+
+        Assert.Equal(expected, Canvas.Items.Select(item => item.TextScale).SingleOrDefault());
+    }
 }

@@ -51,6 +51,14 @@ public sealed class EditorTests
         Assert.False(BodyTriggerCs.Islevelcompleted);
         Assert.Null(SceneObject.Find(TestInventory.DisplayName));
         Assert.Null(Widgets.Find<Button>("PauseButton"));
+
+        // The keys alone ride it again.
+        ride.Wait(1.2f);
+        Devices.KeyChanged(Key.Enter, down: true);
+        Devices.KeyChanged(Key.Enter, down: false);
+        ride.Tick(3);
+        Assert.False(Motorcycle_Controller.crashed);
+        Assert.False(SceneObject.Find(Scene3DNames.Levelfail)!.Need<Levelfail>().Enabled);
     }
 
     [Fact]

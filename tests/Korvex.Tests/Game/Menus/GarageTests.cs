@@ -41,6 +41,7 @@ public sealed class GarageTests
         Assert.All(locks[2..5], entry => Assert.Equal(1, entry));
         Assert.Equal(4700, StoreManager.totalCoins);
         Assert.Equal("", PriceShown);
+        Assert.False(SceneObject.Find("Item6")!.Part("Lock").IsOn);
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public sealed class LevelTileTests
         Assert.Equal(1, tiles[6].skin!.Tint.A);
         Assert.Equal(MenuArt.CanyonTiles[6], tiles[6].skin!.Picture);
         Assert.True(Widgets.Find<Button>("Play")!.Interactable);
+        Assert.Equal("Drag the row or use the arrows to choose a level", Widgets.Find<Label>("DragHint")!.Text);
     }
 
     [Fact]
@@ -51,6 +52,8 @@ public sealed class LevelTileTests
 
         Assert.True(LevelSelection_Korvex.SelectedLevel > 1);
         Assert.False(Widgets.Find<Button>("Play")!.Interactable);
+        Assert.Equal($"Level {LevelSelection_Korvex.SelectedLevel} is locked: finish the levels before it to ride it",
+            Widgets.Find<Label>("DragHint")!.Text);
         LevelSelection_Korvex.mee!.OpenUpgrade();
         Assert.True(SceneObject.Find("LevelPage")!.IsActive);
         Assert.Equal(MenuArt.HarbourTiles[4], LevelButtonsCreator_KX.mee!.lvlButtons[0].skin!.Picture);
