@@ -16,8 +16,11 @@ public static class EditorPanels
         Action click = () => sounds.Checksound(ClickSound);
         Button pause = Ui.Button(layer, "PauseButton", Art.Pause, new Vector2(1232, 470), click, () => display.PauseGame());
 
+        // Escape pauses and continues, as it does in the campaign's ride.
+        pause.IsBack = true;
+
         SceneObject paused = Panel(layer, "PausePanel", "PAUSED");
-        Wide(paused, "Continue", "Continue", new Vector2(0, 20), Art.PrimaryButton, click, () => display.continueGame());
+        Wide(paused, "Continue", "Continue", new Vector2(0, 20), Art.PrimaryButton, click, () => display.continueGame()).IsBack = true;
         Wide(paused, "Home", "Main Menu", new Vector2(0, -80), Art.SecondaryButton, click, () => display.GoHome());
 
         SceneObject finished = Panel(layer, "FinishedPanel", tutorial ? "TUTORIAL RIDDEN!" : "TRACK RIDDEN!");
@@ -44,9 +47,10 @@ public static class EditorPanels
         return panel;
     }
 
-    private static void Wide(SceneObject panel, string name, string caption, Vector2 offset, Picture plate, params Action[] clicked)
+    private static Button Wide(SceneObject panel, string name, string caption, Vector2 offset, Picture plate, params Action[] clicked)
     {
         Button button = Ui.Button(panel, name, plate, Ui.ScreenCentre + offset, clicked);
         Ui.Text(button.Owner, "Caption", caption, Ui.ScreenCentre + offset, new Vector2(220, 60), TextStyles.ButtonCaption);
+        return button;
     }
 }

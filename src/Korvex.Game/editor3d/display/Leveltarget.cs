@@ -95,6 +95,16 @@ public sealed partial class Leveltarget : Component
         FollowCovers();
         ShowHelp();
         if (Input.MouseDown(Input.PrimaryButton)) Click(Input.PointerPosition);
+        if (Input.BackDown) BackKey();
+    }
+
+    // The back key does what the pause button and the continue button do, for a player on the keys alone.
+    private void BackKey()
+    {
+        if (Covered || Motorcycle_Controller.HasCrashed) return;
+
+        if (ispaused) Continue();
+        else OpenPause();
     }
 
     protected override void OnGui()

@@ -56,6 +56,35 @@ public sealed class DisplayTests
     }
 
     [Fact]
+    public void The_back_key_pauses_the_ride_and_continues_it_but_not_after_a_crash()
+    {
+        using var ride = new Ride3D(SceneNames.FirstLevel3D);
+        ride.Tick(3);
+        ride.Tap(Introcam.SkipName);
+
+        void Back()
+        {
+            ride.Key(Key.Escape, down: true);
+            ride.Tick();
+            ride.Key(Key.Escape, down: false);
+            ride.Wait(1.2f);
+        }
+
+        Back();
+        Assert.True(Leveltarget.ispaused);
+        Assert.Equal(0, GameTime.Scale);
+
+        Back();
+        Assert.False(Leveltarget.ispaused);
+        Assert.Equal(1, GameTime.Scale);
+
+        Motorcycle_Controller.crash = true;
+        ride.Tick();
+        Back();
+        Assert.NotEqual(0.28f, SceneObject.Find(Leveltarget.Pausecontinue)!.Position.X, 0.001f);
+    }
+
+    [Fact]
     public void The_pause_menus_sound_button_keeps_the_ride_silent_after_continue_until_it_is_pressed_again()
     {
         using var ride = new Ride3D(SceneNames.FirstLevel3D);

@@ -89,6 +89,16 @@ public sealed class EditorTests
         Assert.NotNull(Widgets.Find<Button>("PauseButton"));
         Assert.NotNull(SceneObject.Find(TestInventory.DisplayName));
         Assert.True(SceneObject.Find(Motorcycle_Controller.Accel)!.Need<GuiTexture>().IsRunning);
+
+        // The keys alone do the same with Escape.
+        foreach (bool paused in new[] { true, false })
+        {
+            Devices.KeyChanged(Key.Escape, down: true);
+            Devices.KeyChanged(Key.Escape, down: false);
+            ride.Tick(2);
+            Assert.Equal((paused, paused ? 0 : 1), (Editortarget.ispaused, GameTime.Scale));
+            ride.Wait(0.5f);
+        }
     }
 
     [Fact]
