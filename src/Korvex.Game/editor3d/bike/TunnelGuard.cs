@@ -7,7 +7,7 @@ namespace Korvex.Game;
 /// </summary>
 public sealed class TunnelGuard
 {
-    /// <summary>The layers the body must not pass through; the body's own must not be among them.</summary>
+    /// <summary>The layers the body must not pass through. Its own is left out, or its ray would meet the body itself.</summary>
     public int layerMask = ~0;
 
     /// <summary>The share of the thinnest half that may still sink into what the body is put before.</summary>
@@ -44,7 +44,8 @@ public sealed class TunnelGuard
         {
             float length = MathF.Sqrt(squared);
             Vector3 way = moved / length;
-            if (Physics3D.RayCast(new Ray(previousPosition, way), length, layerMask) is { } hit)
+            int others = layerMask & ~(1 << body.Owner.Layer);
+            if (Physics3D.RayCast(new Ray(previousPosition, way), length, others) is { } hit)
             {
                 position = hit.Point - way * partialExtent;
                 body.Owner.Position = position;

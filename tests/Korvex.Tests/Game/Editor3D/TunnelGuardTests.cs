@@ -8,6 +8,7 @@ public sealed class TunnelGuardTests
     private const float WallX = 5;
     private const float WallThickness = 0.05f;
     private const int WallLayer = 9;
+    private const int BallLayer = 10;
     private const float WallFace = WallX - WallThickness / 2;
     private const float PartialExtent = Radius * 0.9f;
 
@@ -20,6 +21,7 @@ public sealed class TunnelGuardTests
     [InlineData(1.5f, ~0, true)]
     [InlineData(1.5f, ~(1 << WallLayer), false)]
     [InlineData(1.5f, 1 << WallLayer, true)]
+    [InlineData(1.5f, 1 << BallLayer, false)]
     public void A_body_is_put_before_a_thin_wall_only_when_it_moves_past_its_thinnest_half_and_the_wall_is_on_its_mask(float perStep, int mask, bool corrected)
     {
         using var stage = new PhysicsStage();
@@ -27,6 +29,7 @@ public sealed class TunnelGuardTests
         wall.Layer = WallLayer;
         wall.Need<BoxCollider3D>().IsTrigger = true;
         SceneObject ball = stage.Add("Ball");
+        ball.Layer = BallLayer;
         ball.Add(new Body3D { UsesGravity = false });
         ball.Add(new SphereCollider3D { Radius = Radius });
         var guard = ball.Add(new DontGoThroughThings1 { Guard = { layerMask = mask } });
@@ -47,6 +50,7 @@ public sealed class TunnelGuardTests
         using var stage = new PhysicsStage();
         stage.Box("Wall", new(WallX, 0, 0), new(WallThickness, 4, 4));
         SceneObject ball = stage.Add("Ball");
+        ball.Layer = BallLayer;
         ball.Add(new Body3D { UsesGravity = false });
         ball.Add(new SphereCollider3D { Radius = Radius });
         ball.Add(new DontGoThroughThings());
@@ -65,6 +69,7 @@ public sealed class TunnelGuardTests
         using var stage = new PhysicsStage();
         stage.Box("Wall", new(WallX, 0, 0), new(WallThickness, 4, 4));
         SceneObject ball = stage.Add("Ball");
+        ball.Layer = BallLayer;
         ball.Add(new Body3D { UsesGravity = false });
         ball.Add(new SphereCollider3D { Radius = Radius });
         ball.Add(new DontGoThroughThings1());
@@ -74,6 +79,22 @@ public sealed class TunnelGuardTests
         stage.Tick(2);
 
         Assert.Equal(2 * WallX, ball.Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_fast_body_in_the_open_is_never_stopped_by_its_own_collider()
+    {
+        using var stage = new PhysicsStage();
+        SceneObject ball = stage.Add("Ball");
+        ball.Layer = BallLayer;
+        ball.Add(new Body3D { UsesGravity = false });
+        ball.Add(new SphereCollider3D { Radius = Radius });
+        ball.Add(new DontGoThroughThings1());
+        ball.Need<Body3D>().Velocity = new(90, 0, 0);
+
+        stage.Tick(10);
+
+        Assert.Equal(15, ball.Position.X, 0.01f);
     }
 
     private sealed class StepProbe : Component
