@@ -1,6 +1,6 @@
 namespace Korvex.Game;
 
-/// <summary>The same guard as <see cref="DontGoThroughThings1"/> under its second name, which the rear wheel carries.</summary>
+/// <summary>The same guard as <see cref="DontGoThroughThings1"/> under its second name, which the bike's wheels carry.</summary>
 public sealed class DontGoThroughThings : Component
 {
     public TunnelGuard Guard { get; } = new();

@@ -37,8 +37,7 @@ public sealed class TunnelGuard
     {
         if (myRigidbody.Alive is not { } body) return;
 
-        Vector3 position = body.Position;
-        Vector3 moved = position - previousPosition;
+        Vector3 moved = body.Position - previousPosition;
         float squared = moved.LengthSquared();
         if (squared > sqrMinimumExtent && stepped)
         {
@@ -47,8 +46,7 @@ public sealed class TunnelGuard
             int others = layerMask & ~(1 << body.Owner.Layer);
             if (Physics3D.RayCast(new Ray(previousPosition, way), length, others) is { } hit)
             {
-                position = hit.Point - way * partialExtent;
-                body.Owner.Position = position;
+                body.Owner.Position = hit.Point - way * partialExtent;
             }
         }
 
