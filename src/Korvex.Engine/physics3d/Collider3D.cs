@@ -32,6 +32,23 @@ public abstract class Collider3D : Component
     /// <summary>The object's scale when the shapes were made.</summary>
     internal Vector3 BuiltScale { get; private set; }
 
+    /// <summary>Half the size, in world units, of the box along the world's axes that holds the collider as its object stands now.</summary>
+    public Vector3 Extents
+    {
+        get
+        {
+            (Vector3 low, Vector3 high) = (new(float.MaxValue), new(float.MinValue));
+            foreach (RigidBodyShape shape in MakeShapes(Vector3.Abs(Owner.Scale), Vector3.Zero, Quaternion.Identity))
+            {
+                // From the shape's outline alone: the library's own boxes keep a margin round triangles.
+                ShapeHelper.CalculateBoundingBox(shape, Owner.Rotation.ToJitter(), Owner.Position.ToJitter(), out JBoundingBox box);
+                (low, high) = (Vector3.Min(low, box.Min.ToEngine()), Vector3.Max(high, box.Max.ToEngine()));
+            }
+
+            return low.X > high.X ? Vector3.Zero : (high - low) / 2;
+        }
+    }
+
     internal Body3D? FindBody() => Body3D.Above(Owner);
 
     internal RigidBodyShape[] Build(BodyHost3D host)

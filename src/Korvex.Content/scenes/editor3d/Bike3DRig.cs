@@ -43,6 +43,12 @@ public static class Bike3DRig
         (SceneObject rearFork, SceneObject rearWheel) = Wheel(root, frameBody, Scene3DNames.RearFork, Scene3DNames.RearWheel, Bike.RearAxle, Tags.RearWheel);
         frontWheel.Add(new tireCamSwitch { firee = Bike3DEffects.BoostFire(root) });
 
+        // A hard landing or a long drop can carry the frame or a wheel through a deck in one step; the guards see
+        // the track and its pieces, but not the bike, its rider or the triggers it rides through.
+        frame.Add(new DontGoThroughThings1 { Guard = { layerMask = Bike3DLayers.Probed } });
+        frontWheel.Add(new DontGoThroughThings { Guard = { layerMask = Bike3DLayers.Probed } });
+        rearWheel.Add(new DontGoThroughThings { Guard = { layerMask = Bike3DLayers.Probed } });
+
         SceneObject model = Bike.Numbered(number).Make();
         frame.AddChild(model);
         model.LocalPosition = new(0, -FrameHeight, 0);

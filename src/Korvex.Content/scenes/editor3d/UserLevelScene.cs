@@ -38,6 +38,7 @@ public static class UserLevelScene
         scene.Add(Pieces3D.Explosion());
         Leveltarget display = Level3DStage.AddLevelFurniture(scene, track, countDownSeconds: 120, helpArrows: false);
         scene.Add("Timer").Add(new TimerScript());
+        DayCountdown.AddTo(scene);
         SceneObject viewer = PhotoBar.AddTo(scene);
         SceneObject completion = Completion(scene);
         scene.Roots.First(root => root.Name == "Crashsetup").Need<Crashsetup>().NewlevelCompletesetup = completion;
