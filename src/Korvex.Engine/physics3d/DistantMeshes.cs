@@ -20,15 +20,16 @@ internal sealed class DistantMeshes
     private readonly List<(float Distance, MeshCollider3D Collider)> ranked = [];
     private readonly List<JBoundingBox> movers = [];
 
-    public bool Holds(Collider3D collider) => held.Contains(collider);
-
-    /// <summary>Holds a collider back if it may wait, and says whether it did.</summary>
-    public bool Keep(Collider3D collider)
+    /// <summary>Whether a collider is to wait: a solid mesh that belongs to no body, held back until something comes near.</summary>
+    public bool Waits(Collider3D collider)
     {
-        if (collider is not MeshCollider3D { IsTrigger: false, Mesh: not null } mesh || collider.FindBody() is not null) return false;
+        if (collider is not MeshCollider3D { IsTrigger: false, Mesh: not null } mesh || collider.FindBody() is not null)
+        {
+            Forget(collider);
+            return false;
+        }
 
-        waiting.Add(mesh);
-        held.Add(mesh);
+        if (held.Add(mesh)) waiting.Add(mesh);
         return true;
     }
 
@@ -37,7 +38,7 @@ internal sealed class DistantMeshes
         if (held.Remove(collider)) waiting.Remove((MeshCollider3D)collider);
     }
 
-    /// <summary>Those near something that moves or under a body now, and a share of the rest, nearest first.</summary>
+    /// <summary>Those near something that moves, and a share of the rest, nearest first.</summary>
     public void Release(IReadOnlyList<BodyHost3D> hosts, List<Collider3D> due)
     {
         if (waiting.Count == 0) return;
@@ -56,7 +57,7 @@ internal sealed class DistantMeshes
         waiting.Clear();
         foreach ((float distance, MeshCollider3D collider) in ranked)
         {
-            if (distance < Reach || share > 0 || collider.FindBody() is not null) Let(collider, due, ref share);
+            if (distance < Reach || share > 0) Let(collider, due, ref share);
             else waiting.Add(collider);
         }
     }
@@ -83,7 +84,7 @@ internal sealed class DistantMeshes
     {
         held.Remove(collider);
         due.Add(collider);
-        share -= collider.Mesh!.Indices.Length / 3;
+        share -= (collider.Mesh?.Indices.Length ?? 0) / 3;
     }
 
     private float DistanceToMovers(MeshCollider3D collider)
@@ -102,7 +103,7 @@ internal sealed class DistantMeshes
     /// <summary>A ball around the mesh where its object stands now.</summary>
     private static (Vector3 Centre, float Radius) SphereOf(MeshCollider3D collider)
     {
-        Bounds bounds = collider.Mesh!.Bounds;
+        Bounds bounds = collider.Mesh?.Bounds ?? default;
         SceneObject owner = collider.Owner;
         Vector3 scale = Vector3.Abs(owner.Scale);
         return (owner.Position + (bounds.Centre * scale).Turned(owner.Rotation), (bounds.Extents * scale).Length());

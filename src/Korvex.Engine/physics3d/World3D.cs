@@ -151,7 +151,7 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
 
         foreach (Collider3D collider in colliders)
         {
-            if (collider.BodyHost3D is null && !distant.Holds(collider) && !distant.Keep(collider)) Attach(collider);
+            if (collider.BodyHost3D is null && !distant.Waits(collider)) Attach(collider);
         }
 
         foreach (Body3D body in bodies) body.Weigh();
