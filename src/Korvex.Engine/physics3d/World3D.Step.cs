@@ -16,6 +16,7 @@ internal sealed partial class World3D
     public void Step(float seconds)
     {
         Settle();
+        SettleDistant();
         foreach (BodyHost3D host in hosts) Prepare(host, seconds);
 
         for (int i = 0; i < StepsPerTick; i++)
@@ -33,6 +34,7 @@ internal sealed partial class World3D
     public RayHit3D? RayCast(Ray ray, float maxDistance, int layerMask)
     {
         Settle();
+        SettleAlong(ray, maxDistance, layerMask);
         foreach (BodyHost3D host in hosts)
         {
             if (host.Owner.PoseVersion != host.SeenVersion) host.Teleport();

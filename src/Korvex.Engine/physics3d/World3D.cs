@@ -15,6 +15,8 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
     private readonly List<Collider3D> colliders = [];
     private readonly List<Joint3D> joints = [];
     private readonly Dictionary<ulong, Collider3D> byShape = [];
+    private readonly DistantMeshes distant = new();
+    private readonly List<Collider3D> due = [];
     private readonly ContactWatch contacts;
     private readonly TriggerWatch triggers;
     private bool unsettled;
@@ -106,6 +108,7 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
     public void Leave(Collider3D collider)
     {
         colliders.Remove(collider);
+        distant.Forget(collider);
         if (collider.BodyHost3D is not null) Detach(collider);
     }
 
@@ -148,14 +151,34 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
 
         foreach (Collider3D collider in colliders)
         {
-            if (collider.BodyHost3D is null) Attach(collider);
+            if (collider.BodyHost3D is null && !distant.Waits(collider)) Attach(collider);
         }
 
         foreach (Body3D body in bodies) body.Weigh();
         foreach (Joint3D joint in joints) joint.Build(World);
     }
 
+    /// <summary>Builds the meshes that something moving has come near, and a share of the others.</summary>
+    public void SettleDistant()
+    {
+        distant.Release(hosts, due);
+        AttachDue();
+    }
+
+    /// <summary>Builds the meshes that a ray may meet.</summary>
+    public void SettleAlong(Ray ray, float maxDistance, int layerMask)
+    {
+        distant.ReleaseAlong(ray, maxDistance, layerMask, due);
+        AttachDue();
+    }
+
     public void DropIgnoredContacts() => contacts.DropIgnored();
+
+    private void AttachDue()
+    {
+        foreach (Collider3D collider in due) Attach(collider);
+        due.Clear();
+    }
 
     private void Attach(Collider3D collider)
     {

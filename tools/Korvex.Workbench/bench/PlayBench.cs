@@ -5,8 +5,8 @@ namespace Korvex.Workbench;
 
 /// <summary>
 /// Plays the way into a level in the hidden window, paced at 60 ticks a second as the real window is and with scenes
-/// built in the background: from the first scene to the menu, and from pressing play in the garage to the level's first
-/// picture, with the longest pause between two pictures on that way.
+/// built in the background: from the first scene to the menu, and from pressing play in the garage to the first picture
+/// after the level's first tick, with the longest pause between two pictures on that way.
 /// </summary>
 public static class PlayBench
 {
@@ -31,7 +31,9 @@ public static class PlayBench
         RideRun.Choose(world, level, from: null);
         paced.Restart();
         loading.LoadTheLevel(SceneNames.Ride);
-        paced.Until(() => Scenes.Active.Name == SceneNames.Ride);
+
+        // The level is riding once a picture follows its first tick, which builds its physics.
+        paced.Until(() => Scenes.Active.Name == SceneNames.Ride && paced.TicksInScene > 0);
         return new PlayFigures(Math.Round(menu, 3), Math.Round(paced.Seconds * 1000, 1), Math.Round(paced.LongestPause * 1000, 1));
     }
 
@@ -45,6 +47,9 @@ public static class PlayBench
         public double Seconds => lastPicture.TotalSeconds;
 
         public double LongestPause { get; private set; }
+
+        /// <summary>How many ticks the running scene has had.</summary>
+        public int TicksInScene { get; private set; }
 
         public void Restart()
         {
@@ -66,15 +71,29 @@ public static class PlayBench
             TimeSpan wait = due + TickLength - clock.Elapsed;
             if (wait > TimeSpan.Zero) Thread.Sleep(wait);
 
-            int dueTicks = Math.Clamp((int)((clock.Elapsed - due) / TickLength), 1, MostTicksPerPicture);
-            window.Step(dueTicks);
+            // The window's own catching up: every tick that fell due while the last picture was drawn runs now.
+            TimeSpan now = clock.Elapsed;
+            int dueTicks = 0;
+            while (due + TickLength <= now && dueTicks < MostTicksPerPicture) (due, dueTicks) = (due + TickLength, dueTicks + 1);
+            if (dueTicks == MostTicksPerPicture) due = TimeSpan.FromTicks(Math.Max(due.Ticks, now.Ticks - TickLength.Ticks));
+            if (dueTicks == 0) return;
+
+            for (int tick = 1; tick < dueTicks; tick++) Counted(window.Runtime.Tick);
+            Counted(() => window.Step(1));
             ticks += dueTicks;
-            due = clock.Elapsed;
-            LongestPause = Math.Max(LongestPause, (due - lastPicture).TotalSeconds);
-            lastPicture = due;
+            TimeSpan drawn = clock.Elapsed;
+            LongestPause = Math.Max(LongestPause, (drawn - lastPicture).TotalSeconds);
+            lastPicture = drawn;
+        }
+
+        private void Counted(Action tick)
+        {
+            Scene before = Scenes.Active;
+            tick();
+            TicksInScene = Scenes.Active == before ? TicksInScene + 1 : 0;
         }
     }
 }
 
-/// <summary>Seconds to the menu in the hidden window, and milliseconds from play to the level's first picture.</summary>
+/// <summary>Seconds to the menu in the hidden window, and milliseconds from play to the riding level's first picture.</summary>
 public sealed record PlayFigures(double MenuS, double PlayToLevelMs, double LongestPauseMs);

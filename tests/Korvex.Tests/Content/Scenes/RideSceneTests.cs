@@ -145,6 +145,17 @@ public sealed class RideSceneTests
         Assert.Equal(key == Key.Escape, LevelRide.FailPanel?.IsActive ?? false);
     }
 
+    [Theory]
+    [InlineData(1, "CanyonWorld", "HarbourWorld")]
+    [InlineData(2, "HarbourWorld", "CanyonWorld")]
+    public void A_level_stands_in_its_own_worlds_backdrop_and_the_other_world_is_not_built(int world, string shown, string other)
+    {
+        using var ride = LevelRide.Open(world, level: 1);
+
+        Assert.True(SceneObject.Find(shown)?.Children.Count > 0, $"{shown} is shown");
+        Assert.DoesNotContain(ride.Run.Scene.Roots, root => root.Name == other);
+    }
+
     private static int Bombs(GameRun run) => run.Scene.Roots.Sum(root => root.Tree().Count(part => part.Name == PieceNames.Bomb));
 
     private static int Coins(GameRun run) => run.Scene.Roots.Sum(root => root.AllBelow<GainCoinScript>().Count());
