@@ -177,13 +177,27 @@ internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<Mod
                 }
 
             case VectorPicture vector:
-                SKBitmap drawn = Rasterise(vector, width, height, typefaces);
-                if (SwatchOf(drawn) is not { } swatch) return new(drawn, 0, Mipmaps: false);
-                drawn.Dispose();
-                return new(swatch, 0, Mipmaps: false, Flat: true);
+                return DrawVector(vector, width, height, typefaces);
             default:
                 throw new NotSupportedException($"No way to draw a {picture.GetType().Name}.");
         }
+    }
+
+    // A picture shown larger than its own size is tried at that size first, so that a flat backdrop is never drawn large.
+    private static Drawn DrawVector(VectorPicture vector, int width, int height, GameFonts typefaces)
+    {
+        (int ownWidth, int ownHeight) = (Step(vector.Size.X), Step(vector.Size.Y));
+        if (ownWidth * ownHeight < width * height)
+        {
+            using SKBitmap small = Rasterise(vector, ownWidth, ownHeight, typefaces);
+            if (SwatchOf(small) is { } early) return new(early, 0, Mipmaps: false, Flat: true);
+        }
+
+        SKBitmap drawn = Rasterise(vector, width, height, typefaces);
+        if (SwatchOf(drawn) is not { } swatch) return new(drawn, 0, Mipmaps: false);
+
+        drawn.Dispose();
+        return new(swatch, 0, Mipmaps: false, Flat: true);
     }
 
     private static SKBitmap Rasterise(VectorPicture vector, int width, int height, GameFonts typefaces)
