@@ -8,13 +8,15 @@ namespace Korvex.Desktop.Rendering;
 /// Pictures and texts as textures, each drawn at the pixel size at which it is shown and kept for as long as it is.
 /// Vector art and PNGs are drawn on the art worker so that a new scene never stalls the window, and so are texts until
 /// the fonts are read: until one is ready it is left out of the picture, and <see cref="Missing"/> counts what was left out. What was not used for a
-/// while is let go.
+/// while is let go. A picture that comes out as one flat colour is kept as a tiny swatch and stretched at every size: a
+/// full-screen backdrop would otherwise hold megabytes of the same texel.
 /// </summary>
 internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<ModelPicture, (int Width, int Height), uint> takeStill) : IDisposable
 {
     private const int FramesKeptUnused = 120;
+    private const int SwatchSide = 4;
 
-    private readonly record struct Drawn(SKBitmap Bitmap, float Baseline, bool Mipmaps);
+    private readonly record struct Drawn(SKBitmap Bitmap, float Baseline, bool Mipmaps, bool Flat = false);
 
     private sealed class Entry
     {
@@ -30,6 +32,9 @@ internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<Mod
 
         public float Baseline { get; private set; }
 
+        /// <summary>Whether the drawing came out as one colour, so that it looks the same at any size.</summary>
+        public bool IsFlat { get; private set; }
+
         public int LastUsed { get; set; }
 
         public bool IsDrawing => drawing is { IsCompleted: false };
@@ -39,11 +44,11 @@ internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<Mod
         {
             if (drawing is not { IsCompleted: true } done) return drawing is null;
 
-            (SKBitmap bitmap, float baseline, bool mipmaps) = done.GetAwaiter().GetResult();
+            (SKBitmap bitmap, float baseline, bool mipmaps, bool flat) = done.GetAwaiter().GetResult();
             using (bitmap)
             {
                 Texture = Textures.Upload(gl, bitmap, mipmaps: mipmaps);
-                (Size, Baseline, drawing) = (new(bitmap.Width, bitmap.Height), baseline, null);
+                (Size, Baseline, IsFlat, drawing) = (new(bitmap.Width, bitmap.Height), baseline, flat, null);
             }
 
             return true;
@@ -62,6 +67,7 @@ internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<Mod
     }
 
     private readonly Dictionary<(Picture, int, int), Entry> pictures = [];
+    private readonly HashSet<Picture> flat = [];
     private readonly Dictionary<(string, TextStyle, float), Entry> texts = [];
     private int frame;
 
@@ -86,7 +92,7 @@ internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<Mod
     public uint Of(Picture picture, Vector2 pixels)
     {
         // Sizes are rounded up in steps, so that a growing widget does not draw its art anew on every frame.
-        (int width, int height) = (Step(pixels.X), Step(pixels.Y));
+        (int width, int height) = flat.Contains(picture) ? (SwatchSide, SwatchSide) : (Step(pixels.X), Step(pixels.Y));
         if (picture is PngPicture) (width, height) = (0, 0);
         if (!pictures.TryGetValue((picture, width, height), out Entry? entry))
         {
@@ -97,7 +103,16 @@ internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<Mod
         }
 
         entry.LastUsed = frame;
-        return entry.Ready(gl) ? entry.Texture : Miss();
+        if (!entry.Ready(gl)) return Miss();
+        if (entry.IsFlat && flat.Add(picture))
+        {
+            // From now on every size of it is this one swatch.
+            pictures.Remove((picture, width, height));
+            if (pictures.Remove((picture, SwatchSide, SwatchSide), out Entry? small) && small != entry) small.Drop(gl);
+            pictures[(picture, SwatchSide, SwatchSide)] = entry;
+        }
+
+        return entry.Texture;
     }
 
     /// <summary>
@@ -162,10 +177,27 @@ internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<Mod
                 }
 
             case VectorPicture vector:
-                return new(Rasterise(vector, width, height, typefaces), 0, Mipmaps: false);
+                return DrawVector(vector, width, height, typefaces);
             default:
                 throw new NotSupportedException($"No way to draw a {picture.GetType().Name}.");
         }
+    }
+
+    // A picture shown larger than its own size is tried at that size first, so that a flat backdrop is never drawn large.
+    private static Drawn DrawVector(VectorPicture vector, int width, int height, GameFonts typefaces)
+    {
+        (int ownWidth, int ownHeight) = (Step(vector.Size.X), Step(vector.Size.Y));
+        if (ownWidth * ownHeight < width * height)
+        {
+            using SKBitmap small = Rasterise(vector, ownWidth, ownHeight, typefaces);
+            if (SwatchOf(small) is { } early) return new(early, 0, Mipmaps: false, Flat: true);
+        }
+
+        SKBitmap drawn = Rasterise(vector, width, height, typefaces);
+        if (SwatchOf(drawn) is not { } swatch) return new(drawn, 0, Mipmaps: false);
+
+        drawn.Dispose();
+        return new(swatch, 0, Mipmaps: false, Flat: true);
     }
 
     private static SKBitmap Rasterise(VectorPicture vector, int width, int height, GameFonts typefaces)
@@ -184,6 +216,17 @@ internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<Mod
         }
 
         return bitmap;
+    }
+
+    /// <summary>A small bitmap of the one colour that fills this one, or null when it holds more than one.</summary>
+    private static unsafe SKBitmap? SwatchOf(SKBitmap bitmap)
+    {
+        var texels = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), bitmap.ByteCount / sizeof(uint));
+        if (texels.IsEmpty || texels.ContainsAnyExcept(texels[0])) return null;
+
+        var swatch = new SKBitmap(SwatchSide, SwatchSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        new Span<uint>((void*)swatch.GetPixels(), swatch.ByteCount / sizeof(uint)).Fill(texels[0]);
+        return swatch;
     }
 
     private void Forget<TKey>(Dictionary<TKey, Entry> entries) where TKey : notnull

@@ -6,7 +6,8 @@ namespace Korvex.Workbench;
 /// <summary>
 /// Measures the level scene on its heaviest level, or the one given: the tick while riding, its allocations, a replay
 /// and a picture; then the way from the first scene through the menu into that level in a paced window, and a few
-/// starts of the built game as a process up to its menu. One JSON object on stdout and nothing else there.
+/// starts of the built game as a process up to its menu, or on into a ride. One JSON object on stdout and nothing else
+/// there.
 /// </summary>
 internal static class BenchCommand
 {
@@ -18,9 +19,10 @@ internal static class BenchCommand
         var allocations = new Option<bool>("--allocations") { Description = "Write the types the ride allocates most to stderr." };
         var startOnly = new Option<bool>("--start-only") { Description = "Measure only the start and the way into a level." };
         var starts = new Option<int>("--starts") { Description = "How many times to start the built game to its menu; 0 for none.", DefaultValueFactory = _ => 3 };
+        var ride = new Option<bool>("--ride") { Description = "In each start, click on from the menu into the first level and ride it, and note the memory there too." };
         var command = new Command("bench", "Measure the start, the way into a level, and the level scene: tick, allocations, replay and drawing.")
         {
-            world, level, noDraw, allocations, starts, startOnly,
+            world, level, noDraw, allocations, starts, startOnly, ride,
         };
         command.SetAction(result =>
         {
@@ -35,7 +37,9 @@ internal static class BenchCommand
             bool drawing = !result.GetValue(noDraw);
             double? draw = drawing && riding ? DrawBench.Measure(w, l) : null;
             PlayFigures? play = drawing ? PlayBench.Measure(w, l) : null;
-            StartFigures[] started = drawing ? [.. Enumerable.Range(0, result.GetValue(starts)).Select(_ => StartBench.Measure())] : [];
+            int startCount = drawing ? result.GetValue(starts) : 0;
+            Dictionary<string, Vector2>? way = startCount > 0 && result.GetValue(ride) ? ShopPath.Read() : null;
+            StartFigures[] started = [.. Enumerable.Range(0, startCount).Select(_ => StartBench.Measure(way))];
             var figures = new BenchFigures(w, l, objects, ticks?.Ticks, Round(ticks?.MedianMs), Round(ticks?.P99Ms), ticks?.BytesPerTick,
                 Round(replay), Round(draw), play, started, PeakMegabytes());
             Console.WriteLine(JsonSerializer.Serialize(figures, WorkbenchJson.Options));
