@@ -21,6 +21,7 @@ internal sealed unsafe class FramePainter : IDisposable
     private readonly NoiseTexture noise;
     private readonly int samples;
     private RenderTarget? target;
+    private string? paintedScene;
 
     public FramePainter(GL gl, IReadOnlyList<Font> fonts)
     {
@@ -57,6 +58,14 @@ internal sealed unsafe class FramePainter : IDisposable
         {
             target?.Dispose();
             target = samples > 0 ? new RenderTarget(gl, box.Width, box.Height, samples) : new RenderTarget(gl, box.Width, box.Height);
+        }
+
+        // A replay is the same scene again and keeps what it showed; only another scene starts the card afresh.
+        if (paintedScene != Scenes.Active.Name)
+        {
+            paintedScene = Scenes.Active.Name;
+            meshes.SceneChanged();
+            pictures.SceneChanged();
         }
 
         meshes.NextFrame();

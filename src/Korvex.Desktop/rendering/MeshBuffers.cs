@@ -5,7 +5,8 @@ namespace Korvex.Desktop.Rendering;
 
 /// <summary>
 /// The meshes on the graphics card: each uploaded once, and again when its vertices change. What was not drawn for a
-/// while is let go, so that the meshes of scenes left behind do not pile up on the card with every replay.
+/// while is let go, so that the meshes of scenes left behind do not pile up on the card with every replay, and all
+/// of another scene's go when the next one comes up.
 /// </summary>
 internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
 {
@@ -21,16 +22,19 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
 
     private readonly ConditionalWeakTable<Mesh, Uploaded> uploaded = [];
     private readonly List<Uploaded> all = [];
-    private int frame;
+    private UseClock clock = new(FramesKeptUnused);
 
     public void NextFrame()
     {
-        frame++;
-        if (frame % FramesBetweenSweeps != 0) return;
+        clock.NextFrame();
+        if (clock.Frame % FramesBetweenSweeps != 0 && !clock.SceneJustChanged) return;
 
-        foreach (Uploaded stale in all.Where(buffers => frame - buffers.LastUsed > FramesKeptUnused)) Delete(stale);
+        foreach (Uploaded stale in all.Where(buffers => clock.IsStale(buffers.LastUsed))) Delete(stale);
         all.RemoveAll(buffers => buffers.Deleted);
     }
+
+    /// <summary>The next frame belongs to another scene.</summary>
+    public void SceneChanged() => clock.SceneChanged();
 
     /// <summary>Binds the mesh's vertex array, uploading it first if needed.</summary>
     public void Bind(Mesh mesh)
@@ -38,7 +42,7 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
         if (!uploaded.TryGetValue(mesh, out Uploaded? buffers) || buffers.Deleted) buffers = Upload(mesh);
         else if (buffers.Version != mesh.Version) buffers = Refresh(mesh, buffers);
 
-        buffers.LastUsed = frame;
+        buffers.LastUsed = clock.Frame;
         gl.BindVertexArray(buffers.Array);
     }
 
@@ -84,7 +88,7 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.DynamicDraw);
-        Uploaded fresh = buffers with { Version = mesh.Version, LastUsed = frame };
+        Uploaded fresh = buffers with { Version = mesh.Version, LastUsed = clock.Frame };
         all[all.IndexOf(buffers)] = fresh;
         uploaded.AddOrUpdate(mesh, fresh);
         return fresh;

@@ -8,7 +8,8 @@ namespace Korvex.Desktop.Rendering;
 /// Pictures and texts as textures, each drawn at the pixel size at which it is shown and kept for as long as it is.
 /// Vector art and PNGs are drawn on the art worker so that a new scene never stalls the window, and so are texts until
 /// the fonts are read: until one is ready it is left out of the picture, and <see cref="Missing"/> counts what was left out. What was not used for a
-/// while is let go. A picture that comes out as one flat colour is kept as a tiny swatch and stretched at every size: a
+/// while is let go, and so is all of a scene's when another comes up; the window holds the old scene's last picture
+/// while the new one's art is drawn again. A picture that comes out as one flat colour is kept as a tiny swatch and stretched at every size: a
 /// full-screen backdrop would otherwise hold megabytes of the same texel.
 /// </summary>
 internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<ModelPicture, (int Width, int Height), uint> takeStill) : IDisposable
@@ -69,18 +70,21 @@ internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<Mod
     private readonly Dictionary<(Picture, int, int), Entry> pictures = [];
     private readonly HashSet<Picture> flat = [];
     private readonly Dictionary<(string, TextStyle, float), Entry> texts = [];
-    private int frame;
+    private UseClock clock = new(FramesKeptUnused - 1);
 
     /// <summary>How many pictures and texts the current frame left out because they were still being drawn.</summary>
     public int Missing { get; private set; }
 
     public void NextFrame()
     {
-        frame++;
+        clock.NextFrame();
         Missing = 0;
         Forget(pictures);
         Forget(texts);
     }
+
+    /// <summary>The next frame belongs to another scene.</summary>
+    public void SceneChanged() => clock.SceneChanged();
 
     /// <summary>Blocks until everything asked for so far is drawn.</summary>
     public void WaitForAll()
@@ -102,7 +106,7 @@ internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<Mod
             pictures[(picture, width, height)] = entry;
         }
 
-        entry.LastUsed = frame;
+        entry.LastUsed = clock.Frame;
         if (!entry.Ready(gl)) return Miss();
         if (entry.IsFlat && flat.Add(picture))
         {
@@ -130,7 +134,7 @@ internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<Mod
                 : new Entry(ArtWorker.Draw(() => Write(text, style, scale)));
         }
 
-        entry.LastUsed = frame;
+        entry.LastUsed = clock.Frame;
         return entry.Ready(gl) ? (entry.Texture, entry.Size, entry.Baseline) : (Miss(), Vector2.Zero, 0);
     }
 
@@ -233,7 +237,7 @@ internal sealed class PictureTextures(GL gl, Task<GameFonts> typefaces, Func<Mod
     {
         foreach ((TKey key, Entry entry) in entries)
         {
-            if (frame - entry.LastUsed < FramesKeptUnused || entry.IsDrawing) continue;
+            if (!clock.IsStale(entry.LastUsed) || entry.IsDrawing) continue;
             entry.Drop(gl);
             entries.Remove(key);
         }
