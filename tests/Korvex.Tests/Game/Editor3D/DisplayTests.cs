@@ -35,9 +35,7 @@ public sealed class DisplayTests
     [Fact]
     public void A_continue_within_the_second_before_time_stops_withdraws_the_stop()
     {
-        using var ride = new Ride3D(SceneNames.FirstLevel3D);
-        ride.Tick(3);
-        ride.Tap(Introcam.SkipName);
+        using Ride3D ride = RidingPastTheIntro();
         ride.Click(new Vector2(1239, 675));
         Assert.True(Leveltarget.ispaused);
         Assert.Equal(Leveltarget.ControlsAway, SceneObject.Find(Motorcycle_Controller.ControlsName)!.Position);
@@ -58,9 +56,7 @@ public sealed class DisplayTests
     [Fact]
     public void The_back_key_pauses_the_ride_and_continues_it_but_not_after_a_crash()
     {
-        using var ride = new Ride3D(SceneNames.FirstLevel3D);
-        ride.Tick(3);
-        ride.Tap(Introcam.SkipName);
+        using Ride3D ride = RidingPastTheIntro();
 
         void Back()
         {
@@ -87,9 +83,7 @@ public sealed class DisplayTests
     [Fact]
     public void The_pause_menus_sound_button_keeps_the_ride_silent_after_continue_until_it_is_pressed_again()
     {
-        using var ride = new Ride3D(SceneNames.FirstLevel3D);
-        ride.Tick(3);
-        ride.Tap(Introcam.SkipName);
+        using Ride3D ride = RidingPastTheIntro();
         foreach (bool muted in (bool[])[true, false])
         {
             ride.Click(new Vector2(1239, 675));
@@ -106,9 +100,7 @@ public sealed class DisplayTests
     [Fact]
     public void The_pause_menus_home_loads_the_legacy_menu_by_name_with_time_running()
     {
-        using var ride = new Ride3D(SceneNames.FirstLevel3D);
-        ride.Tick(3);
-        ride.Tap(Introcam.SkipName);
+        using Ride3D ride = RidingPastTheIntro();
         ride.Click(new Vector2(1239, 675));
         ride.Wait(1.2f);
         ride.Tap(Leveltarget.Pausehome);
@@ -125,5 +117,14 @@ public sealed class DisplayTests
         float lowest = Crashsetup.mee!.Lowestvaluey;
         Assert.True(lowest <= 0);
         Assert.Equal(lowest - 30, SceneObject.Find(Scene3DNames.CrashCatcher)!.Position.Y, 0.001f);
+    }
+
+    // The first 3D level with its intro skipped, as a player who taps it away.
+    private static Ride3D RidingPastTheIntro()
+    {
+        var ride = new Ride3D(SceneNames.FirstLevel3D);
+        ride.Tick(3);
+        ride.Tap(Introcam.SkipName);
+        return ride;
     }
 }

@@ -28,10 +28,7 @@ public sealed class TunnelGuardTests
         SceneObject wall = stage.Box("Wall", new(WallX, 0, 0), new(WallThickness, 4, 4));
         wall.Layer = WallLayer;
         wall.Need<BoxCollider3D>().IsTrigger = true;
-        SceneObject ball = stage.Add("Ball");
-        ball.Layer = BallLayer;
-        ball.Add(new Body3D { UsesGravity = false });
-        ball.Add(new SphereCollider3D { Radius = Radius });
+        SceneObject ball = Ball(stage);
         var guard = ball.Add(new DontGoThroughThings1 { Guard = { layerMask = mask } });
         var probe = ball.Add(new StepProbe());
         ball.Need<Body3D>().Velocity = new(perStep * 60, 0, 0);
@@ -49,10 +46,7 @@ public sealed class TunnelGuardTests
     {
         using var stage = new PhysicsStage();
         stage.Box("Wall", new(WallX, 0, 0), new(WallThickness, 4, 4));
-        SceneObject ball = stage.Add("Ball");
-        ball.Layer = BallLayer;
-        ball.Add(new Body3D { UsesGravity = false });
-        ball.Add(new SphereCollider3D { Radius = Radius });
+        SceneObject ball = Ball(stage);
         ball.Add(new DontGoThroughThings());
         ball.Need<Body3D>().Velocity = new(90, 0, 0);
 
@@ -68,10 +62,7 @@ public sealed class TunnelGuardTests
     {
         using var stage = new PhysicsStage();
         stage.Box("Wall", new(WallX, 0, 0), new(WallThickness, 4, 4));
-        SceneObject ball = stage.Add("Ball");
-        ball.Layer = BallLayer;
-        ball.Add(new Body3D { UsesGravity = false });
-        ball.Add(new SphereCollider3D { Radius = Radius });
+        SceneObject ball = Ball(stage);
         ball.Add(new DontGoThroughThings1());
         stage.Tick(ticksBefore);
 
@@ -85,16 +76,23 @@ public sealed class TunnelGuardTests
     public void A_fast_body_in_the_open_is_never_stopped_by_its_own_collider()
     {
         using var stage = new PhysicsStage();
-        SceneObject ball = stage.Add("Ball");
-        ball.Layer = BallLayer;
-        ball.Add(new Body3D { UsesGravity = false });
-        ball.Add(new SphereCollider3D { Radius = Radius });
+        SceneObject ball = Ball(stage);
         ball.Add(new DontGoThroughThings1());
         ball.Need<Body3D>().Velocity = new(90, 0, 0);
 
         stage.Tick(10);
 
         Assert.Equal(15, ball.Position.X, 0.01f);
+    }
+
+    // A weightless ball on a layer of its own, for a guard to watch.
+    private static SceneObject Ball(PhysicsStage stage)
+    {
+        SceneObject ball = stage.Add("Ball");
+        ball.Layer = BallLayer;
+        ball.Add(new Body3D { UsesGravity = false });
+        ball.Add(new SphereCollider3D { Radius = Radius });
+        return ball;
     }
 
     private sealed class StepProbe : Component
