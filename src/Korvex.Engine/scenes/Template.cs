@@ -17,6 +17,15 @@ public sealed class Template(string name, Action<SceneObject> build)
         }
     }
 
+    /// <summary>
+    /// Lets go of the tree that copies are taken from; the next copy builds it afresh. Copies already made keep
+    /// whatever they share with it.
+    /// </summary>
+    public void Forget()
+    {
+        lock (building) original = null;
+    }
+
     /// <summary>A copy that belongs to no scene yet, for wiring into a scene or a larger template.</summary>
     public SceneObject Make() => ObjectCopier.Copy(Original);
 

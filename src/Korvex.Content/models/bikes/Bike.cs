@@ -39,6 +39,18 @@ public static class Bike
     /// <summary>The bike of a number from 1 to 10.</summary>
     public static Template Numbered(int number) => Templates[Index(number)];
 
+    /// <summary>
+    /// Lets go of the models of all bikes but these: a level needs its own and the opponent's, while all ten, which the
+    /// garage shows, would hold some 12 MB more through every ride. The garage builds them again when it comes back.
+    /// </summary>
+    public static void KeepOnly(params ReadOnlySpan<int> numbers)
+    {
+        for (int number = 1; number <= Count; number++)
+        {
+            if (!numbers.Contains(number)) Numbered(number).Forget();
+        }
+    }
+
     /// <summary>Where the rider's seat, hands and feet go on the bike of a number.</summary>
     public static BikeFit Fit(int number) => BikeModel.Fit(DesignOf(number));
 

@@ -1,7 +1,7 @@
 namespace Korvex.Content;
 
 /// <summary>
-/// The level scene: the chosen level of the chosen world under its sky, the ten garage bikes of which one rides, the
+/// The level scene: the chosen level of the chosen world under its sky, the garage's bike in its slot among the ten, the
 /// chase camera, the pages, the fail panel, the coin counter, the effects and the sound.
 /// </summary>
 public static class RideScene
@@ -22,7 +22,12 @@ public static class RideScene
         chase.Owner.Add(new GetCoin());
         AddNotice(chase.Owner);
 
-        SceneObject?[] bikes = [.. Enumerable.Range(1, Garments.Count).Select(number => scene.Add(CampaignBike.Build(number, BikeStart)))];
+        // Of the ten garage slots only the bike the garage chose is built: the others would never be switched on, and
+        // nine more bikes with their riders and ragdolls made a ride hold some 10 MB more and load slower.
+        int chosen = BikeUpgrade.current_bike;
+        Bike.KeepOnly(chosen, OpponentBike.Model);
+        SceneObject?[] bikes = [.. Enumerable.Range(1, Garments.Count)
+            .Select(number => number == chosen ? scene.Add(CampaignBike.Build(number, BikeStart)) : null)];
         SceneObject opponent = scene.Add(OpponentBike.Build(BikeStart));
         RidePages pages = RidePages.AddTo(scene, () => SceneObject.Find(GetCoin.ReplyTarget)?.Get<GetCoin>());
         Levelfail panel = FailPanel.AddTo(scene, pages.Failed, pages.Skip);

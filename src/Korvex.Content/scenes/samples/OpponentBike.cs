@@ -6,7 +6,8 @@ namespace Korvex.Content;
 /// </summary>
 public static class OpponentBike
 {
-    private const int Model = 2;
+    /// <summary>The number of the opponent's bike.</summary>
+    public const int Model = 2;
     private const float CentreHeight = 0.1f;
 
     public static SceneObject Build(Vector2 at)

@@ -78,6 +78,14 @@ public sealed class LevelsManager : Component
         Log.Info($"GOT NO:{levelToLoad}");
         Template chosen = Pick(list, levelToLoad);
         Log.Info($"SC:{world} {chosen.Name}");
+
+        // Only the level being ridden keeps its template, from which a replay copies at once. A level's models run to
+        // several megabytes, and an evening's levels would otherwise all stay.
+        foreach (Template other in levels.Concat(levels_w2))
+        {
+            if (other != chosen) other.Forget();
+        }
+
         gob = chosen.Spawn();
     }
 
