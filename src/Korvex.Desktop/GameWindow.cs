@@ -32,6 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
     private bool isFullScreen, hasIcon, disposed;
     private volatile bool closeWanted;
     private string? presentedScene;
+    private string? collectedFor;
     private readonly Stopwatch holding = new();
 
     private GameWindow(GameData game, RuntimeSetup setup, string? firstScene, bool visible)
@@ -166,6 +167,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Draw()
     {
+        CollectAfterSceneChange();
         FollowFullScreen();
         var clock = Stopwatch.StartNew();
         int width, height;
@@ -179,6 +181,18 @@ public sealed unsafe class GameWindow : IDisposable
         // The mark waits until the first picture is up.
         if (!hasIcon) WindowIcon.Put(window);
         hasIcon = true;
+    }
+
+    // A change of scene is the moment when a pause goes unseen, with the last scene's picture still on screen. What the
+    // scene before left behind is collected then, instead of being carried through the next one until the collector
+    // gets round to it. A replay is the same scene again and goes on at once.
+    private void CollectAfterSceneChange()
+    {
+        if (Scenes.Active.Name == collectedFor) return;
+
+        bool first = collectedFor is null;
+        collectedFor = Scenes.Active.Name;
+        if (!first) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private void Present()

@@ -183,6 +183,16 @@ public sealed partial class SceneObject(string name) : SceneEntity
         if (MarkActivity()) RefreshComponents();
     }
 
+    /// <summary>
+    /// Cuts a destroyed tree apart, so that a reference to one of its objects that outlives the scene, such as a page's
+    /// static instance, keeps that object and its ancestors alone rather than the whole scene it hung in.
+    /// </summary>
+    internal void LetGoOfChildren()
+    {
+        foreach (SceneObject child in children) child.LetGoOfChildren();
+        children.Clear();
+    }
+
     private void DestroyTree()
     {
         IsDestroyed = true;

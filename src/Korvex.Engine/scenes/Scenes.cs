@@ -68,7 +68,11 @@ public static class Scenes
     {
         (requested, loading) = (null, null);
         Physics3D.Retire();
-        while (Active.Roots.LastOrDefault(root => !root.OutlivesScene) is { } doomed) doomed.DestroyNow();
+        while (Active.Roots.LastOrDefault(root => !root.OutlivesScene) is { } doomed)
+        {
+            doomed.DestroyNow();
+            doomed.LetGoOfChildren();
+        }
 
         SceneObject[] survivors = [.. Active.Roots];
         Active = next;

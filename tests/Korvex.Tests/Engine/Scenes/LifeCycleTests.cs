@@ -49,6 +49,35 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void An_object_kept_past_its_scene_holds_neither_its_children_nor_the_rest_of_the_scene()
+    {
+        var game = new GameData("test.left", [
+            new SceneDefinition("Old", scene => scene.Add("Page").AddChild("Button").AddChild("Label")),
+            new SceneDefinition("New", _ => { }),
+        ], new ResourceCatalogue(), []);
+        using GameRun run = GameRun.Start(game: game);
+        (SceneObject kept, WeakReference label) = KeepButton();
+
+        Scenes.Load("New");
+        run.Tick();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.True(kept.IsDestroyed);
+        Assert.Equal("Page", kept.Parent?.Name);
+        Assert.Empty(kept.Children);
+        Assert.False(label.IsAlive);
+    }
+
+    // As a page's static instance would: the button is kept, its label only watched.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (SceneObject Kept, WeakReference Label) KeepButton()
+    {
+        SceneObject button = SceneObject.Find("Button")!;
+        return (button, new WeakReference(button.Children[0]));
+    }
+
+    [Fact]
     public void A_throwing_callback_fails_the_run_with_the_objects_path()
     {
         var failure = Assert.Throws<GameFaultException>(() =>
