@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Korvex.Content;
 using Korvex.Desktop;
 
+NativeHeap.HandBackLargeBlocks();
 using var folder = SaveFolder.ForPlayer();
 if (!folder.TryLock())
 {

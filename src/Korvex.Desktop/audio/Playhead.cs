@@ -1,9 +1,10 @@
 namespace Korvex.Desktop;
 
 /// <summary>The mixer's place in one voice: where in the clip it is, how loud it last was and when it begins.</summary>
-internal sealed class Playhead(float[] clip, double position, int wait)
+internal sealed class Playhead(short[] clip, double position, int wait)
 {
     private const float Silence = 1e-4f;
+    private const float Scale = 1 / AudioClip.FullScale;
 
     private float gain;
 
@@ -37,6 +38,6 @@ internal sealed class Playhead(float[] clip, double position, int wait)
         int index = (int)position;
         float between = (float)(position - index);
         int next = index + 1 < clip.Length ? index + 1 : loops ? 0 : index;
-        return clip[index] + between * (clip[next] - clip[index]);
+        return (clip[index] + between * (clip[next] - clip[index])) * Scale;
     }
 }

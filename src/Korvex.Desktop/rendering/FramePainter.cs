@@ -185,6 +185,14 @@ internal sealed unsafe class FramePainter : IDisposable
         gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, size.Height, size.Width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         uint texture = upright.TakeColour();
         target?.Bind();
+
+        // A still is taken once and kept as a picture. A shelf of ten bikes would otherwise hold all their meshes on the
+        // card at once until the next sweep; what the scene itself shows is uploaded again when it draws.
+        foreach (Renderer renderer in renderers)
+        {
+            if (renderer is MeshRenderer { Mesh: { } mesh }) meshes.Release(mesh);
+        }
+
         return texture;
     }
 

@@ -46,6 +46,12 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
         gl.BindVertexArray(buffers.Array);
     }
 
+    /// <summary>Lets the mesh's buffers go now; drawn again, it is uploaded afresh.</summary>
+    public void Release(Mesh mesh)
+    {
+        if (uploaded.TryGetValue(mesh, out Uploaded? buffers) && !buffers.Deleted) Delete(buffers);
+    }
+
     public void Draw(Mesh mesh, Range part)
     {
         (int offset, int length) = part.GetOffsetAndLength(mesh.Indices.Length);

@@ -14,7 +14,7 @@ public sealed class GameSoundsTests
     [MemberData(nameof(AllClips))]
     public void Every_clip_is_clearly_audible_and_never_clips(string name)
     {
-        float[] samples = Clip(name).Samples;
+        float[] samples = Clip(name).Values();
         float peak = samples.Max(MathF.Abs);
 
         Assert.InRange(peak, 0.3f, Headroom);
@@ -25,7 +25,7 @@ public sealed class GameSoundsTests
     [MemberData(nameof(OneShotClips))]
     public void A_one_shot_starts_and_ends_on_silence(string name)
     {
-        float[] samples = Clip(name).Samples;
+        float[] samples = Clip(name).Values();
         int millisecond = AudioClip.SampleRate / 1000;
 
         Assert.True(MathF.Abs(samples[0]) < 0.001f, $"starts at {samples[0]}");
@@ -39,7 +39,7 @@ public sealed class GameSoundsTests
     public void A_loop_flows_from_its_end_into_its_start_without_a_jump(string name)
     {
         const int neighbourhood = 400;
-        float[] samples = Clip(name).Samples;
+        float[] samples = Clip(name).Values();
         var steps = new List<float>();
         for (int i = 1; i < neighbourhood; i++)
         {

@@ -19,7 +19,7 @@ public sealed class MixerTests
 
         float[] heard = Mix(new Mixer(), [voice], 3000);
 
-        for (int i = FadeSamples; i < 1900; i++) Assert.Equal(ramp.Samples[i], heard[i + Latency], tolerance: 1e-5);
+        for (int i = FadeSamples; i < 1900; i++) Assert.Equal(ramp.Samples[i] / AudioClip.FullScale, heard[i + Latency], tolerance: 1e-5);
         Assert.True(heard[^200..].All(sample => sample == 0), "the voice ended with its clip");
     }
 
@@ -47,7 +47,7 @@ public sealed class MixerTests
 
         float[] heard = Mix(new Mixer(), [voice], 5000);
 
-        for (int i = 1000; i < 4800; i++) Assert.Equal(wave.Samples[i % 1000], heard[i + Latency], tolerance: 1e-5);
+        for (int i = 1000; i < 4800; i++) Assert.Equal(wave.Samples[i % 1000] / AudioClip.FullScale, heard[i + Latency], tolerance: 1e-5);
     }
 
     [Fact]

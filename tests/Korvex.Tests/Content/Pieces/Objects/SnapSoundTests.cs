@@ -5,7 +5,7 @@ public sealed class SnapSoundTests
     [Fact]
     public void A_snap_is_a_loud_short_crack_that_dies_away_on_silence()
     {
-        float[] samples = SnapSound.Clip.Samples;
+        float[] samples = SnapSound.Clip.Values();
         int split = AudioClip.SampleRate / 10;
         float Loudness(float[] part) => MathF.Sqrt(part.Average(sample => sample * sample));
 
