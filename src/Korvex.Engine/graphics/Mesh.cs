@@ -25,8 +25,6 @@ public sealed class Mesh
     /// <summary>Goes up whenever the vertices change.</summary>
     public int Version { get; private set; }
 
-    /// <summary>A mesh with vertices of its own, which may be reshaped without touching anyone else's.</summary>
-
     /// <summary>Moves the vertices and works out their normals afresh.</summary>
     public void Reshape(ReadOnlySpan<Vector3> positions)
     {

@@ -71,8 +71,6 @@ public sealed class ParticleSystem : ParticleRenderer
 
     public void Stop() => emitting = 0;
 
-    /// <summary>Stops emitting and takes every particle away.</summary>
-
     /// <summary>The emitter's own burst, as the scene sized it.</summary>
     public void Burst() => Emit(BurstSize);
 

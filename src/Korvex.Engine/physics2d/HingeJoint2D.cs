@@ -13,8 +13,6 @@ public sealed class HingeJoint2D : Joint2D
 
     public float UpperAngle { get; set; }
 
-    /// <summary>The own body's turn relative to the connected body since the joint was made, in degrees.</summary>
-
     private protected override Joint Make(Body own, Body other, Vector2 anchor, Vector2 connectedAnchor)
     {
         // The library measures the second body's turn against the first's.

@@ -48,10 +48,10 @@ internal sealed partial class World3D : IDisposable, IBroadPhaseFilter
 
     public IReadOnlyList<Collider3D> Colliders => colliders;
 
-    /// <summary>A world for a new scene, into which the bodies of objects that outlived the old one move.</summary>
     /// <summary>The scene is ending: what leaves now leaves only the lists, for the library's world goes with it.</summary>
     public void Retire() => retiring = true;
 
+    /// <summary>A world for a new scene, into which the bodies of objects that outlived the old one move.</summary>
     public static World3D Replace(World3D? old, Scene scene)
     {
         var fresh = new World3D(scene);

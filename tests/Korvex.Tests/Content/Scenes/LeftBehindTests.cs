@@ -20,9 +20,8 @@ public sealed class LeftBehindTests
     [Fact]
     public void A_ride_keeps_the_models_of_its_own_bike_and_the_opponents_and_lets_the_other_garage_bikes_go()
     {
-        BikeUpgrade.current_bike = 3;
         (Mesh third, Mesh opponents, Mesh fifth) = (BikeMesh(3), BikeMesh(OpponentBike.Model), BikeMesh(5));
-        using var ride = LevelRide.Open(world: 1, level: 1);
+        using var ride = LevelRide.Open(world: 1, level: 1, before: () => BikeUpgrade.current_bike = 3);
 
         Assert.Same(third, BikeMesh(3));
         Assert.Same(opponents, BikeMesh(OpponentBike.Model));
