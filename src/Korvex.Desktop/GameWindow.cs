@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Korvex.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
@@ -32,7 +33,8 @@ public sealed unsafe class GameWindow : IDisposable
     private bool isFullScreen, hasIcon, disposed;
     private volatile bool closeWanted;
     private string? presentedScene;
-    private string? collectedFor;
+    private Scene? collectedFor;
+    private int scenesShown;
     private readonly Stopwatch holding = new();
 
     private GameWindow(GameData game, RuntimeSetup setup, string? firstScene, bool visible)
@@ -183,16 +185,19 @@ public sealed unsafe class GameWindow : IDisposable
         hasIcon = true;
     }
 
-    // A change of scene is the moment when a pause goes unseen, with the last scene's picture still on screen. What the
-    // scene before left behind is collected then, instead of being carried through the next one until the collector
-    // gets round to it. A replay is the same scene again and goes on at once.
+    // A change of scene, a replay included, is the moment when a pause goes unseen, with the last scene's picture still
+    // on screen. What the scene before left behind is collected then, the large buffers of its sounds, meshes and
+    // physics included, instead of piling up through ride after ride until the collector gets round to it. The first
+    // scene leaves little behind, and the menu that follows it should come up without the wait.
     private void CollectAfterSceneChange()
     {
-        if (Scenes.Active.Name == collectedFor) return;
+        if (Scenes.Active == collectedFor) return;
 
-        bool first = collectedFor is null;
-        collectedFor = Scenes.Active.Name;
-        if (!first) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        collectedFor = Scenes.Active;
+        if (++scenesShown <= 2) return;
+
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private void Present()
