@@ -27,8 +27,10 @@ internal sealed unsafe class RenderTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         Depth = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Depth);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)width, (uint)height, 0,
-            PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        // A depth picture on its own is the sun's: over its short range 16 bits are finer than the shadows' bias, and
+        // half the memory of 24.
+        gl.TexImage2D(TextureTarget.Texture2D, 0, depthOnly ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent24, (uint)width, (uint)height, 0,
+            PixelFormat.DepthComponent, depthOnly ? PixelType.UnsignedShort : PixelType.UnsignedInt, null);
         Filter(GLEnum.Nearest);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Depth, 0);
 
