@@ -15,8 +15,9 @@ public static class RideWorlds
     public static LevelsManager AddTo(Scene scene)
     {
         bool harbour = SelectWorld_KX.selectedWorld == HarbourWorld;
-        SceneObject canyon = scene.Add(harbour ? new SceneObject(nameof(CanyonScenery)) : CanyonScenery.Make());
-        SceneObject harbourSide = scene.Add(harbour ? HarbourScenery.Make() : new SceneObject(nameof(HarbourScenery)));
+        float seenUpTo = CameraGoesUpTo(SelectWorld_KX.selectedWorld);
+        SceneObject canyon = scene.Add(harbour ? new SceneObject(nameof(CanyonScenery)) : CanyonScenery.Make(seenUpTo));
+        SceneObject harbourSide = scene.Add(harbour ? HarbourScenery.Make(seenUpTo) : new SceneObject(nameof(HarbourScenery)));
         return scene.Add("LevelsManager").Add(new LevelsManager
         {
             Level_obj = [canyon, harbourSide],
@@ -24,5 +25,21 @@ public static class RideWorlds
             levels = [.. CanyonLevels.All],
             levels_w2 = [.. HarbourLevels.All],
         });
+    }
+
+    /// <summary>
+    /// How far along the chosen level the camera goes: past its finish to the end of the run-out deck and a little
+    /// beyond, where a rider who kept the throttle open falls. The backdrop need go no farther than it can be seen from
+    /// there, which for the shorter levels leaves out a third of its nearer bands. Other worlds' rides keep it all.
+    /// The level's model is built here, on the scene's builder, rather than when the level spawns it.
+    /// </summary>
+    private static float CameraGoesUpTo(int world)
+    {
+        const float PastFinish = 120;
+        IReadOnlyList<Template>? levels = world switch { 1 => CanyonLevels.All, HarbourWorld => HarbourLevels.All, _ => null };
+        if (levels is null) return SceneryBands.To;
+
+        Template level = LevelsManager.Pick(levels, LevelsManager.levelToLoad);
+        return level.Original.GetBelow<LevelFinishTrigger>() is { } finish ? finish.Owner.Position.X + PastFinish : SceneryBands.To;
     }
 }

@@ -8,15 +8,16 @@ public static class CanyonScenery
 
     public static readonly Sky Sky = new() { Zenith = Colour.Hex(0x2f93dc), Middle = Colour.Hex(0xa5d6e0), Horizon = Colour.Hex(0xffdcae) };
 
-    public static SceneObject Make()
+    /// <param name="seenUpTo">The farthest the camera goes along the track; the backdrop ends where it can see no more.</param>
+    public static SceneObject Make(float seenUpTo = SceneryBands.To)
     {
         var world = new SceneObject("CanyonWorld");
         world.AddChild(SceneryBands.Water(SceneryMaterials.CanyonWater));
-        world.AddChild(SceneryBands.Band("CanyonNear", 50, 50, 140, SceneryMaterials.Land, Islets));
-        world.AddChild(SceneryBands.Band("CanyonMiddle", 100, 110, 280, SceneryMaterials.Land, Buttes));
-        world.AddChild(SceneryBands.Band("CanyonFar", 200, 260, 720, SceneryMaterials.Land, Mesas));
-        world.AddChild(SceneryBands.Band("CanyonSky", 300, 400, 1000, SceneryMaterials.Clouds, Clouds));
-        world.AddChild(SceneryBands.Band("CanyonBalloons", 150, 120, 320, SceneryMaterials.Land, Balloons));
+        world.AddChild(SceneryBands.Band("CanyonNear", 50, 50, 140, SceneryMaterials.Land, Islets, seenUpTo));
+        world.AddChild(SceneryBands.Band("CanyonMiddle", 100, 110, 280, SceneryMaterials.Land, Buttes, seenUpTo));
+        world.AddChild(SceneryBands.Band("CanyonFar", 200, 260, 720, SceneryMaterials.Land, Mesas, seenUpTo));
+        world.AddChild(SceneryBands.Band("CanyonSky", 300, 400, 1000, SceneryMaterials.Clouds, Clouds, seenUpTo));
+        world.AddChild(SceneryBands.Band("CanyonBalloons", 150, 120, 320, SceneryMaterials.Land, Balloons, seenUpTo));
         return world;
     }
 

@@ -10,14 +10,15 @@ public static class HarbourScenery
 
     public static readonly Sky Sky = new() { Zenith = Colour.Hex(0x1c1e58), Middle = Colour.Hex(0x8a4690), Horizon = Colour.Hex(0xff8c66) };
 
-    public static SceneObject Make()
+    /// <param name="seenUpTo">The farthest the camera goes along the track; the backdrop ends where it can see no more.</param>
+    public static SceneObject Make(float seenUpTo = SceneryBands.To)
     {
         var world = new SceneObject("HarbourWorld");
         world.AddChild(SceneryBands.Water(SceneryMaterials.HarbourWater));
-        world.AddChild(SceneryBands.Band("HarbourNear", 50, 50, 140, SceneryMaterials.Land, Buoys));
-        world.AddChild(SceneryBands.Band("HarbourQuays", 100, 110, 280, SceneryMaterials.Land, Quays));
-        world.AddChild(SceneryBands.Band("HarbourBridge", 150, 220, 600, SceneryMaterials.Land, Bridge));
-        world.AddChild(SceneryBands.Band("HarbourCity", 200, 300, 800, SceneryMaterials.Land, Skyline));
+        world.AddChild(SceneryBands.Band("HarbourNear", 50, 50, 140, SceneryMaterials.Land, Buoys, seenUpTo));
+        world.AddChild(SceneryBands.Band("HarbourQuays", 100, 110, 280, SceneryMaterials.Land, Quays, seenUpTo));
+        world.AddChild(SceneryBands.Band("HarbourBridge", 150, 220, 600, SceneryMaterials.Land, Bridge, seenUpTo));
+        world.AddChild(SceneryBands.Band("HarbourCity", 200, 300, 800, SceneryMaterials.Land, Skyline, seenUpTo));
         return world;
     }
 

@@ -9,12 +9,17 @@ public static class SceneryBands
     /// <summary>From a little behind the start to beyond the longest level's finish.</summary>
     public const float From = -200, To = 1300;
 
-    /// <summary>A band of chunks of the given length; the painter fills one chunk from its x range with a seeded dice.</summary>
-    public static SceneObject Band(string name, float chunk, float behind, float ahead, Material material, Action<MeshBuilder, float, float, Random> paint)
+    /// <summary>
+    /// A band of chunks of the given length; the painter fills one chunk from its x range with a seeded dice. Chunks
+    /// begin only up to where a camera that goes no farther than <paramref name="seenUpTo"/> can still see them.
+    /// </summary>
+    public static SceneObject Band(
+        string name, float chunk, float behind, float ahead, Material material, Action<MeshBuilder, float, float, Random> paint, float seenUpTo = To)
     {
         var band = new SceneObject(name);
         int index = 0;
-        for (float x = From; x < To; x += chunk)
+        float end = MathF.Min(To, seenUpTo + ahead);
+        for (float x = From; x < end; x += chunk)
         {
             var builder = new MeshBuilder();
             paint(builder, x, x + chunk, new Random(name.Length * 1000 + index));
