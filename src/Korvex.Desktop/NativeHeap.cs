@@ -6,9 +6,9 @@ namespace Korvex.Desktop;
 /// How the C library keeps the memory that the software graphics driver and the picture library ask for. Textures,
 /// vertex buffers and bitmaps of some hundred kilobytes come and go with every page. By default, once such a block has
 /// been freed, the library carves later ones out of its main heap, which then never shrinks below the most it ever
-/// held. Blocks from a quarter of a megabyte are mapped from the system on their own and handed back when freed, which
-/// leaves a ride some 5 MB smaller. From 64 kB it would save 5 MB more, but the driver's many blocks a drawing then
-/// cost a fresh mapping each, and taking the garage's stills held the window for 200 ms.
+/// held. Blocks from a quarter of a megabyte are mapped from the system on their own and handed back when freed. From
+/// 64 kB a ride held some 4 MB less still, but the driver's many blocks a drawing then cost a fresh mapping each, and
+/// taking the garage's stills held the window for 200 ms.
 /// </summary>
 internal static partial class NativeHeap
 {

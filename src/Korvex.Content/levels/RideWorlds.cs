@@ -3,6 +3,7 @@ namespace Korvex.Content;
 /// <summary>Puts the level builder into the level scene: the two worlds' levels, skies and backdrops.</summary>
 public static class RideWorlds
 {
+    private const int CanyonWorld = 1;
     private const int HarbourWorld = 2;
 
     /// <summary>How many levels a world has.</summary>
@@ -36,7 +37,7 @@ public static class RideWorlds
     private static float CameraGoesUpTo(int world)
     {
         const float PastFinish = 120;
-        IReadOnlyList<Template>? levels = world switch { 1 => CanyonLevels.All, HarbourWorld => HarbourLevels.All, _ => null };
+        IReadOnlyList<Template>? levels = world switch { CanyonWorld => CanyonLevels.All, HarbourWorld => HarbourLevels.All, _ => null };
         if (levels is null) return SceneryBands.To;
 
         Template level = LevelsManager.Pick(levels, LevelsManager.levelToLoad);
