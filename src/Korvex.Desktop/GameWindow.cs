@@ -169,15 +169,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Draw()
     {
-        CollectAfterSceneChange();
         FollowFullScreen();
         var clock = Stopwatch.StartNew();
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         events.Box = painter.Paint(width, height, shown: visible);
-        if (HoldsLastPicture()) gl.Flush();
+        bool holds = HoldsLastPicture();
+        TimeSpan painted = clock.Elapsed;
+        if (!holds) CollectAfterSceneChange();
+        clock.Restart();
+        if (holds) gl.Flush();
         else Present();
-        LastDrawTime = clock.Elapsed;
+        LastDrawTime = painted + clock.Elapsed;
+        if (painter.StillsTaken > 0) CollectLeftovers();
         ScreenGrab.Serve(area => ScreenCrop.Cut(painter.CapturePng(), area));
 
         // The mark waits until the first picture is up.
@@ -185,19 +189,27 @@ public sealed unsafe class GameWindow : IDisposable
         hasIcon = true;
     }
 
-    // A change of scene, a replay included, is the moment when a pause goes unseen, with the last scene's picture still
-    // on screen. What the scene before left behind is collected then, the large buffers of its sounds, meshes and
-    // physics included, instead of piling up through ride after ride until the collector gets round to it. The first
-    // scene leaves little behind, and the menu that follows it should come up without the wait.
+    // A change of scene, a replay included, is the moment when a pause goes unseen: the new scene's first whole picture
+    // has been painted, and the last scene's is still on screen. What the scene before left behind is collected then,
+    // the large buffers of its sounds, meshes and physics included, instead of piling up through ride after ride until
+    // the collector gets round to it. The first scene leaves little behind, and the menu that follows it should come up
+    // without the wait.
     private void CollectAfterSceneChange()
     {
         if (Scenes.Active == collectedFor) return;
 
         collectedFor = Scenes.Active;
-        if (++scenesShown <= 2) return;
+        if (++scenesShown > 2) CollectLeftovers();
+    }
 
+    // A still is taken in the first picture that shows it, ten of them as the garage opens, and each built its model
+    // only to draw it once: they are collected after that picture, which the stills have made long anyway. The collector
+    // hands back the room it kept for allocating too, and the C library what its heaps hold free.
+    private static void CollectLeftovers()
+    {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
     }
 
     private void Present()

@@ -34,6 +34,24 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>Hands what the heaps hold free back to the system, the middle of a heap included.</summary>
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Nor is there anything to hand back in a C library that cannot.
+        }
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int setting, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint keep);
 }

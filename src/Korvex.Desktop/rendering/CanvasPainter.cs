@@ -68,14 +68,14 @@ internal sealed class CanvasPainter(GL gl, FlatPainter flat, PictureTextures pic
         MathF.Ceiling(style.OutlineWidth * scale + style.ShadowDrop * scale * 2 + 2) / scale;
 
     /// <summary>A line's corners, turned with its widget about the widget's centre.</summary>
-    private static Vector3[] Turned(Rect area, in CanvasItem item)
+    private static Quad Turned(Rect area, in CanvasItem item)
     {
-        Vector3[] corners = FlatPainter.Rectangle(area, 0);
+        Quad corners = FlatPainter.Rectangle(area, 0);
         if (item.Rotation == 0) return corners;
 
         Vector2 pivot = item.Area.Centre;
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(item.Rotation));
-        for (int i = 0; i < corners.Length; i++)
+        for (int i = 0; i < 4; i++)
         {
             Vector2 offset = corners[i].XY - pivot;
             corners[i] = new Vector3(pivot.X + offset.X * cos - offset.Y * sin, pivot.Y + offset.X * sin + offset.Y * cos, 0);

@@ -11,6 +11,13 @@ public enum QuadShape
     Chip,
 }
 
+/// <summary>A quad's four corners, kept on the stack: widgets and texts make several of them each picture.</summary>
+[System.Runtime.CompilerServices.InlineArray(4)]
+internal struct Quad
+{
+    private Vector3 corner;
+}
+
 /// <summary>Draws flat quads: widgets, sprites, texts in the world and particles, each batch with one texture or shape.</summary>
 internal sealed unsafe class FlatPainter : IDisposable
 {
@@ -60,14 +67,14 @@ internal sealed unsafe class FlatPainter : IDisposable
     }
 
     /// <summary>Adds a quad by its corners from the bottom left round to the top left, with a straight-alpha colour.</summary>
-    public void Add(ReadOnlySpan<Vector3> quad, Colour colour)
+    public void Add(in Quad quad, Colour colour)
     {
         Vector4 premultiplied = new(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
         foreach (int corner in Triangles)
         {
             Vector3 at = quad[corner];
             Vector2 uv = PictureCorners[corner];
-            corners.AddRange([at.X, at.Y, at.Z, uv.X, uv.Y, premultiplied.X, premultiplied.Y, premultiplied.Z, premultiplied.W]);
+            corners.AddRange((ReadOnlySpan<float>)[at.X, at.Y, at.Z, uv.X, uv.Y, premultiplied.X, premultiplied.Y, premultiplied.Z, premultiplied.W]);
         }
     }
 
@@ -86,12 +93,17 @@ internal sealed unsafe class FlatPainter : IDisposable
         corners.Clear();
     }
 
-    public static Vector3[] Rectangle(Rect area, float degrees)
+    public static Quad Rectangle(Rect area, float degrees)
     {
         Vector2 centre = area.Centre, half = area.Size / 2;
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         Vector3 Corner(float x, float y) => new(centre.X + x * cos - y * sin, centre.Y + x * sin + y * cos, 0);
-        return [Corner(-half.X, -half.Y), Corner(half.X, -half.Y), Corner(half.X, half.Y), Corner(-half.X, half.Y)];
+        var quad = new Quad();
+        quad[0] = Corner(-half.X, -half.Y);
+        quad[1] = Corner(half.X, -half.Y);
+        quad[2] = Corner(half.X, half.Y);
+        quad[3] = Corner(-half.X, half.Y);
+        return quad;
     }
 
     public void Dispose()

@@ -43,7 +43,7 @@ internal sealed partial class WorldPainter
 
     private void DrawParticles(ParticleRenderer renderer, View view, float opacity)
     {
-        Span<Vector3> quad = stackalloc Vector3[4];
+        var quad = new Quad();
         foreach (ref readonly Particle particle in renderer.Particles)
         {
             (Vector3 along, Vector3 across) = Axes(particle, renderer.Shape, view);
@@ -83,11 +83,13 @@ internal sealed partial class WorldPainter
     }
 
     /// <summary>A rectangle in an object's xy plane, from its bottom left corner, as world corners.</summary>
-    private static Vector3[] Plane(SceneObject owner, Vector2 corner, Vector2 size) =>
-    [
-        owner.ToWorld(corner.AtDepth()),
-        owner.ToWorld(new Vector3(corner.X + size.X, corner.Y, 0)),
-        owner.ToWorld(new Vector3(corner.X + size.X, corner.Y + size.Y, 0)),
-        owner.ToWorld(new Vector3(corner.X, corner.Y + size.Y, 0)),
-    ];
+    private static Quad Plane(SceneObject owner, Vector2 corner, Vector2 size)
+    {
+        var quad = new Quad();
+        quad[0] = owner.ToWorld(corner.AtDepth());
+        quad[1] = owner.ToWorld(new Vector3(corner.X + size.X, corner.Y, 0));
+        quad[2] = owner.ToWorld(new Vector3(corner.X + size.X, corner.Y + size.Y, 0));
+        quad[3] = owner.ToWorld(new Vector3(corner.X, corner.Y + size.Y, 0));
+        return quad;
+    }
 }

@@ -19,6 +19,7 @@ internal sealed unsafe partial class WorldPainter : IDisposable
     private readonly uint skyArray, skyBuffer;
     private readonly List<Part> solid = [], blended = [], casters = [];
     private readonly Matrix4x4[] bonePoses = new Matrix4x4[WorldShaders.MostBones];
+    private readonly Lamp?[] nearestLamps = new Lamp?[WorldShaders.Lamps];
 
     public WorldPainter(GL gl, MeshBuffers meshes, FlatPainter flat, PictureTextures pictures, NoiseTexture noise)
     {
@@ -46,7 +47,8 @@ internal sealed unsafe partial class WorldPainter : IDisposable
         if (shadows) CastShadows(view);
 
         target.Bind();
-        shaders.Prepare(shader => Share(shader, view, lighting, lamps, target, shadows));
+        FindLamps(view, lamps);
+        shaders.Prepare(shader => Share(shader, view, lighting, target, shadows));
         ClearBackdrop(camera);
 
         gl.Enable(EnableCap.DepthTest);
@@ -195,7 +197,7 @@ internal sealed unsafe partial class WorldPainter : IDisposable
         shader.Set("bones[0]", bonePoses.AsSpan(0, count));
     }
 
-    private void Share(Shader shader, View view, Lighting lighting, IReadOnlyList<Lamp> lamps, RenderTarget target, bool shadows)
+    private void Share(Shader shader, View view, Lighting lighting, RenderTarget target, bool shadows)
     {
         Matrix4x4.Invert(view.ViewProjection, out Matrix4x4 inverse);
         shader.Set("viewProj", view.ViewProjection);
@@ -212,7 +214,7 @@ internal sealed unsafe partial class WorldPainter : IDisposable
         shader.Set("shadowMap", 1);
         shader.Set("noise", 2);
         lighting.Apply(shader);
-        ShareLamps(shader, view, lamps);
+        ShareLamps(shader);
 
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
@@ -221,15 +223,35 @@ internal sealed unsafe partial class WorldPainter : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    private static void ShareLamps(Shader shader, View view, IReadOnlyList<Lamp> lamps)
+    private static readonly string[] LampPlaces = [.. Enumerable.Range(0, WorldShaders.Lamps).Select(i => $"lampAt[{i}]")];
+    private static readonly string[] LampColours = [.. Enumerable.Range(0, WorldShaders.Lamps).Select(i => $"lampColour[{i}]")];
+
+    // The lamps nearest a point a little ahead of the eye, found once for the picture.
+    private void FindLamps(View view, IReadOnlyList<Lamp> lamps)
     {
         Vector3 focus = view.Eye + view.Forward * 7;
-        Lamp[] nearest = [.. lamps.OrderBy(lamp => Vector3.DistanceSquared(lamp.Owner.Position, focus)).Take(WorldShaders.Lamps)];
+        Array.Clear(nearestLamps);
+        Span<float> distances = stackalloc float[WorldShaders.Lamps];
+        distances.Fill(float.MaxValue);
+        foreach (Lamp lamp in lamps)
+        {
+            float distance = Vector3.DistanceSquared(lamp.Owner.Position, focus);
+            int at = WorldShaders.Lamps;
+            while (at > 0 && distance < distances[at - 1]) at--;
+            if (at == WorldShaders.Lamps) continue;
+
+            for (int i = WorldShaders.Lamps - 1; i > at; i--) (distances[i], nearestLamps[i]) = (distances[i - 1], nearestLamps[i - 1]);
+            (distances[at], nearestLamps[at]) = (distance, lamp);
+        }
+    }
+
+    private void ShareLamps(Shader shader)
+    {
         for (int i = 0; i < WorldShaders.Lamps; i++)
         {
-            Lamp? lamp = i < nearest.Length ? nearest[i] : null;
-            shader.Set($"lampAt[{i}]", lamp?.Owner.Position ?? new Vector3(0, -1e4f, 0));
-            shader.Set($"lampColour[{i}]", lamp is null ? Vector3.Zero : lamp.Colour.Rgb * lamp.Strength * 2);
+            Lamp? lamp = nearestLamps[i];
+            shader.Set(LampPlaces[i], lamp?.Owner.Position ?? new Vector3(0, -1e4f, 0));
+            shader.Set(LampColours[i], lamp is null ? Vector3.Zero : lamp.Colour.Rgb * lamp.Strength * 2);
         }
     }
 

@@ -71,6 +71,49 @@ public sealed class WorldPainterTests
         Assert.True(BrightCentre(after).X - BrightCentre(before).X > 50, "The spot did not move with its vertices.");
     }
 
+    // The shader takes four lamps: those nearest a point a little ahead of the eye. A red lamp by a wall shows only when
+    // it is among them; the others are black, nearer or farther than it as its rank asks.
+    [WindowTheory]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void Only_the_four_lamps_nearest_the_view_light_the_props(int rankOfRed, bool redShows)
+    {
+        VirtualDisplay.Use();
+        Vector3 lit = new(2, 0, 9.9f), unlit = new(-2, 0, 9.9f);
+        Camera? camera = null;
+        void Build(Scene scene)
+        {
+            camera = scene.Add("Eye").Add(new Camera { Backdrop = Backdrop.Colour });
+            scene.Add("Wall", new Vector3(0, 0, 10)).Add(new MeshRenderer
+            {
+                Mesh = new MeshBuilder().Box(Vector3.Zero, new Vector3(20, 12, 0.2f), 0xb0b0b0).Build(),
+                SharedMaterials = [new Material("Wall", Shading.Prop)],
+            });
+            scene.Add("Red", new Vector3(2, 0, 9)).Add(new Lamp { Colour = new Colour(1, 0, 0), Strength = 3 });
+            for (int i = 1; i <= 4; i++)
+            {
+                Vector3 at = i < rankOfRed ? new Vector3(-2, 0, 7.5f) : new Vector3(-5, 0, 3);
+                scene.Add("Dark", at).Add(new Lamp { Colour = new Colour(0, 0, 0) });
+            }
+        }
+
+        var game = new GameData("lamps", [new SceneDefinition("Lamps", Build)], new ResourceCatalogue(), []);
+        using GameWindow window = VirtualDisplay.OpenWindow(game);
+        window.Step(1);
+        using SKBitmap picture = SKBitmap.Decode(window.CapturePng());
+
+        int Redness(Vector3 point)
+        {
+            Vector2 at = camera!.ToScreen(point).XY;
+            SKColor pixel = picture.GetPixel((int)at.X, picture.Height - 1 - (int)at.Y);
+            return pixel.Red - pixel.Green;
+        }
+
+        Assert.Equal(redShows, Redness(lit) > Redness(unlit) + 40);
+    }
+
     /// <summary>The middle of the lit pixels, in screen pixels from the bottom left.</summary>
     private static Vector2 BrightCentre(SKBitmap picture)
     {

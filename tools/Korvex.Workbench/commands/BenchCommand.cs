@@ -35,13 +35,13 @@ internal static class BenchCommand
             foreach ((string type, long bytes) in sampler?.Largest(25) ?? []) Console.Error.WriteLine($"{bytes / Math.Max(1, ticks?.Ticks ?? 1),8} B/tick  {type}");
             double? replay = riding ? ReplayBench.Measure(w, l) : null;
             bool drawing = !result.GetValue(noDraw);
-            double? draw = drawing && riding ? DrawBench.Measure(w, l) : null;
+            (double MedianMs, long BytesPerPicture)? draw = drawing && riding ? DrawBench.Measure(w, l) : null;
             PlayFigures? play = drawing ? PlayBench.Measure(w, l) : null;
             int startCount = drawing ? result.GetValue(starts) : 0;
             Dictionary<string, Vector2>? way = startCount > 0 && result.GetValue(ride) ? ShopPath.Read() : null;
             StartFigures[] started = [.. Enumerable.Range(0, startCount).Select(_ => StartBench.Measure(way))];
             var figures = new BenchFigures(w, l, objects, ticks?.Ticks, Round(ticks?.MedianMs), Round(ticks?.P99Ms), ticks?.BytesPerTick,
-                Round(replay), Round(draw), play, started, PeakMegabytes());
+                Round(replay), Round(draw?.MedianMs), draw?.BytesPerPicture, play, started, PeakMegabytes());
             Console.WriteLine(JsonSerializer.Serialize(figures, WorkbenchJson.Options));
             return 0;
         });
@@ -57,4 +57,5 @@ internal static class BenchCommand
 /// <summary>What the bench measured, in milliseconds and bytes.</summary>
 internal sealed record BenchFigures(
     int World, int Level, int Objects, int? Ticks, double? TickMedianMs, double? TickP99Ms, long? BytesPerTick, double? ReplayMs, double? DrawMs,
+    long? BytesPerPicture,
     PlayFigures? Play, IReadOnlyList<StartFigures> Starts, double BenchPeakMb);
