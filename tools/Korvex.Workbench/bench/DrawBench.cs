@@ -9,7 +9,8 @@ namespace Korvex.Workbench;
 /// </summary>
 public static class DrawBench
 {
-    private const int WarmUp = 20;
+    // Past the level's first second, in which its track goes into its physics a share a tick.
+    private const int WarmUp = 2 * GameTime.TicksPerSecond;
     private const int Pictures = 240;
 
     public static (double MedianMs, long BytesPerPicture) Measure(int world, int level)
