@@ -34,6 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
     private volatile bool closeWanted;
     private string? presentedScene;
     private Scene? collectedFor;
+    private SceneLoad? collectedForLoad;
     private int scenesShown;
     private readonly Stopwatch holding = new();
 
@@ -169,6 +170,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Draw()
     {
+        CollectAsLoadStarts();
         FollowFullScreen();
         var clock = Stopwatch.StartNew();
         int width, height;
@@ -200,6 +202,16 @@ public sealed unsafe class GameWindow : IDisposable
 
         collectedFor = Scenes.Active;
         if (++scenesShown > 2) CollectLeftovers();
+    }
+
+    // A scene built in the background is built beside the running one, which is then at its largest: a ride, for one,
+    // holds what its physics and pictures took on the way. It is collected first, while the load's first page is up.
+    private void CollectAsLoadStarts()
+    {
+        if (Scenes.Loading is not { } load || load == collectedForLoad) return;
+
+        collectedForLoad = load;
+        if (scenesShown > 1) CollectLeftovers();
     }
 
     // A still is taken in the first picture that shows it, ten of them as the garage opens, and each built its model

@@ -13,6 +13,9 @@ public static class Scenes
 
     public static Scene Active { get; private set; } = new("");
 
+    /// <summary>The scene being built in the background to follow the running one, if any.</summary>
+    public static SceneLoad? Loading => loading;
+
     /// <summary>The running scene's place in the game's scene list.</summary>
     private static int ActiveIndex => definitions.FindIndex(scene => scene.Name == Active.Name);
 
