@@ -6,6 +6,8 @@ namespace Korvex.Desktop.Rendering;
 internal sealed unsafe partial class WorldPainter : IDisposable
 {
     private static readonly Material Fallback = new("Default");
+    private static readonly string[] LampPlaces = [.. Enumerable.Range(0, WorldShaders.Lamps).Select(i => $"lampAt[{i}]")];
+    private static readonly string[] LampColours = [.. Enumerable.Range(0, WorldShaders.Lamps).Select(i => $"lampColour[{i}]")];
 
     private readonly record struct Part(Renderer Renderer, int Index, Material Material, float Opacity, float Distance);
 
@@ -223,9 +225,6 @@ internal sealed unsafe partial class WorldPainter : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    private static readonly string[] LampPlaces = [.. Enumerable.Range(0, WorldShaders.Lamps).Select(i => $"lampAt[{i}]")];
-    private static readonly string[] LampColours = [.. Enumerable.Range(0, WorldShaders.Lamps).Select(i => $"lampColour[{i}]")];
-
     // The lamps nearest a point a little ahead of the eye, found once for the picture.
     private void FindLamps(View view, IReadOnlyList<Lamp> lamps)
     {
@@ -233,8 +232,9 @@ internal sealed unsafe partial class WorldPainter : IDisposable
         Array.Clear(nearestLamps);
         Span<float> distances = stackalloc float[WorldShaders.Lamps];
         distances.Fill(float.MaxValue);
-        foreach (Lamp lamp in lamps)
+        for (int l = 0; l < lamps.Count; l++)
         {
+            Lamp lamp = lamps[l];
             float distance = Vector3.DistanceSquared(lamp.Owner.Position, focus);
             int at = WorldShaders.Lamps;
             while (at > 0 && distance < distances[at - 1]) at--;
