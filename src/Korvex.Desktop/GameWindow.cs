@@ -183,7 +183,6 @@ public sealed unsafe class GameWindow : IDisposable
         if (holds) gl.Flush();
         else Present();
         LastDrawTime = painted + clock.Elapsed;
-        if (painter.StillsTaken > 0) CollectLeftovers();
         ScreenGrab.Serve(area => ScreenCrop.Cut(painter.CapturePng(), area));
 
         // The mark waits until the first picture is up.
@@ -204,8 +203,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (++scenesShown > 2) CollectLeftovers();
     }
 
-    // A scene built in the background is built beside the running one, which is then at its largest: a ride, for one,
-    // holds what its physics and pictures took on the way. It is collected first, while the load's first page is up.
+    // A scene built in the background is built beside the running one, which is then at its largest: a ride holds what
+    // its physics took on the way, and the garage the models it built for its stills. What is dead goes first, while
+    // the load's first page is up.
     private void CollectAsLoadStarts()
     {
         if (Scenes.Loading is not { } load || load == collectedForLoad) return;
@@ -214,9 +214,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (scenesShown > 1) CollectLeftovers();
     }
 
-    // A still is taken in the first picture that shows it, ten of them as the garage opens, and each built its model
-    // only to draw it once: they are collected after that picture, which the stills have made long anyway. The collector
-    // hands back the room it kept for allocating too, and the C library what its heaps hold free.
+    // Besides collecting, the collector hands back the room it kept for allocating, and the C library what its heaps
+    // hold free: a scene soon takes what it needs again.
     private static void CollectLeftovers()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;

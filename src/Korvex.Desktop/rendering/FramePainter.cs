@@ -50,9 +50,6 @@ internal sealed unsafe class FramePainter : IDisposable
     /// <summary>Triangles drawn in the last picture, over all passes.</summary>
     public int Triangles => world.Triangles;
 
-    /// <summary>How many stills of models the last picture took; each built its model only to draw it once.</summary>
-    public int StillsTaken { get; private set; }
-
     /// <summary>Draws the game into a window of this many pixels, or only offscreen for a hidden one; returns where its screen lies.</summary>
     public Letterbox Paint(int windowWidth, int windowHeight, bool shown = true)
     {
@@ -72,7 +69,6 @@ internal sealed unsafe class FramePainter : IDisposable
         }
 
         meshes.NextFrame();
-        StillsTaken = 0;
         DrawLayers(target);
         if (WaitsForPictures && pictures.Missing > 0)
         {
@@ -172,7 +168,6 @@ internal sealed unsafe class FramePainter : IDisposable
     /// <summary>Draws a model's stage with its own camera into a texture of its own.</summary>
     private uint TakeStill(ModelPicture model, (int Width, int Height) size)
     {
-        StillsTaken++;
         SceneObject stage = model.BuildStage();
         List<Renderer> renderers = [];
         Camera? camera = null;
