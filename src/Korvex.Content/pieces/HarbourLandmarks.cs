@@ -7,6 +7,7 @@ public static partial class HarbourLandmarks
     private static readonly Paint Window = Paint.Lit(0xffd58a, 0.8f);
     private static readonly Paint Warning = Paint.Lit(0xff4040);
     private static readonly Paint DarkSteel = Paint.Shiny(0x2a2c3c, 0.4f);
+    private static readonly TextStyle SignLettering = new(Fonts.Display, 96) { Colour = Colour.White, Outline = Colour.Hex(0x14506e), OutlineWidth = 3 };
 
     /// <summary>A container ship moored along the barges, its deck stacked with boxes and its bridge lit.</summary>
     public static SceneObject ContainerShip(TrackLayout track)
@@ -104,7 +105,10 @@ public static partial class HarbourLandmarks
         for (float dx = -21; dx < 24; dx += 7) builder.Box(foot + new Vector3(dx, 3, -5.05f), new Vector3(4, 5, 0.1f), Paint.Lit(0xffbe70, 0.5f));
         builder.Box(foot + new Vector3(0, 14.5f, -0.5f), new Vector3(18, 2.6f, 0.4f), Paint.Lit(0x48c8ff, 0.9f));
         builder.Cylinder(foot + new Vector3(20, 10, 0), foot + new Vector3(20, 16, 0), 0.6f, 0x5a4a4a, 8);
-        return Shown("FishMarket", builder);
+        SceneObject market = Shown("FishMarket", builder);
+        SceneObject words = market.AddChild("SignWords", foot + new Vector3(0, 14.5f, -0.75f));
+        words.Add(new TextRenderer { Text = "FISH MARKET", Style = SignLettering, PixelsPerUnit = 44 });
+        return market;
     }
 
     private static readonly int[] Crates = [0xd8453e, 0x1e9c9a, 0xf0a828, 0x2d6cc0, 0xe8e0d8, 0xe06a2c];
