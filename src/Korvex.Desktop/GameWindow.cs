@@ -177,6 +177,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(window, &width, &height);
         events.Box = painter.Paint(width, height, shown: visible);
         bool holds = HoldsLastPicture();
+
+        // A collection is not drawing, so it stays off the draw time.
         TimeSpan painted = clock.Elapsed;
         if (!holds) CollectAfterSceneChange();
         clock.Restart();
